@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         failure = null;
         if (hidden) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        else if (OperatingSystem.IsLinux() && NoneSet("SDL_VIDEO_DRIVER", "WAYLAND_DISPLAY")) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             failure = $"No display to open a window on ({SDL_GetError()}).";
@@ -76,6 +77,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(window);
         return new GameWindow(window, context, gl);
     }
+
+    // Without a Wayland session, asking for one only fills the console with the library's complaints.
+    static bool NoneSet(params string[] variables) => Array.TrueForAll(variables, v => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(v)));
 
     public void SetVSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 

@@ -23,6 +23,9 @@ public static class Platform
     public static IDisplay Display { get; set; } = new FixedDisplay(1280, 720);
 
     /// <summary>The date and time of day where the player is. Playtests fix it.</summary>
+    /// <summary>The developer panel and the debug keys are on.</summary>
+    public static bool DeveloperMode { get; set; }
+
     public static Func<DateTime> Today { get; set; } = () => new DateTime(2026, 1, 1, 12, 0, 0);
 
     /// <summary>Tells which kind of machine this is, for rules that differ between phones and computers.</summary>

@@ -1,0 +1,17 @@
+namespace quenlowDrive.Content.Scenes;
+
+/// <summary>The game's numbered scenes, each built by code.</summary>
+public sealed class GameScenes : ISceneCatalog
+{
+    static readonly SortedDictionary<int, (string Name, Action<SceneObject> Build)> Builders = new()
+    {
+    };
+
+    public static IEnumerable<int> Numbers => Builders.Keys;
+
+    public static string NameOf(int number) => Builders.TryGetValue(number, out var scene) ? scene.Name : $"scene {number}";
+
+    public bool Has(int number) => Builders.ContainsKey(number);
+
+    public void Build(int number, SceneObject root) => Builders[number].Build(root);
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using quenlowDrive.Content.Scenes;
+using quenlowDrive.Desktop.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace quenlowDrive.Desktop;
+
+/// <summary>Runs the game in its window until the player closes it, the game quits, or the system asks it to stop.</summary>
+public sealed unsafe class GameHost : IDisposable
+{
+    const int FirstScene = 0;
+
+    readonly GameWindow window;
+    readonly LaunchOptions options;
+    readonly List<PosixSignalRegistration> signals = [];
+    volatile bool stopAsked;
+
+    public GameHost(GameWindow window, LaunchOptions options)
+    {
+        this.window = window;
+        this.options = options;
+        Engine.Platform.Platform.Display = new WindowDisplay(window);
+        Console.CancelKeyPress += (_, e) => (e.Cancel, stopAsked) = (true, true);
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
+        {
+            signals.Add(PosixSignalRegistration.Create(signal, context => (context.Cancel, stopAsked) = (true, true)));
+        }
+    }
+
+    /// <summary>Whether a scene of that number exists, for checking the command line before a window opens.</summary>
+    public static bool HasScene(int number) => new GameScenes().Has(number);
+
+    public int Run()
+    {
+        Runtime.Start(new GameScenes(), seed: Environment.TickCount64, repeatable: false);
+        Runtime.Open(options.Scene ?? FirstScene);
+        window.SetVSync(true);
+
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        while (!stopAsked && !Runtime.QuitRequested)
+        {
+            PumpEvents();
+            double now = clock.Elapsed.TotalSeconds;
+            Runtime.Frame((float)(now - last));
+            last = now;
+
+            var (width, height) = window.Size;
+            Draw(width, height);
+            window.Swap();
+            Pace(clock, now);
+        }
+
+        Runtime.Stop();
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in signals) signal.Dispose();
+    }
+
+    void PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    stopAsked = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    Runtime.LoseFocus();
+                    break;
+            }
+        }
+    }
+
+    void Draw(int width, int height)
+    {
+        var gl = window.Gl;
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(0.05f, 0.06f, 0.09f, 1);
+        gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+    }
+
+    // With the display's pacing off, a target frame rate keeps the game from spinning a core for nothing.
+    static void Pace(Stopwatch clock, double frameStart)
+    {
+        if (Clock.TargetFrameRate <= 0) return;
+        double wait = 1.0 / Clock.TargetFrameRate - (clock.Elapsed.TotalSeconds - frameStart);
+        if (wait > 0.001) Thread.Sleep(TimeSpan.FromSeconds(wait));
+    }
+}
