@@ -40,8 +40,14 @@ xvfb=$!
 trap 'kill $xvfb 2>/dev/null || true' EXIT
 export DISPLAY="$display"
 
-status=0
+status=0 passed=0 failed=0 skipped=0
+log=$(mktemp)
 for project in tests/engine tests/game tests/desktop; do
-  dotnet test "$project" -c Release --no-build --nologo -v quiet --logger "console;verbosity=minimal" || status=1
+  dotnet test "$project" -c Release --no-build --nologo -v quiet --logger "console;verbosity=minimal" | tee "$log" || status=1
+  # The runner's summary: "Passed!  - Failed: 0, Passed: 12, Skipped: 0, Total: 12, ..."
+  read -r f p s < <(sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+).*/\1 \2 \3/p' "$log" | tail -n 1) || true
+  failed=$((failed + ${f:-0})) passed=$((passed + ${p:-0})) skipped=$((skipped + ${s:-0}))
 done
+rm -f "$log"
+echo "tests: $passed passed, $failed failed, $skipped skipped"
 exit $status

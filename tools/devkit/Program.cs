@@ -5,6 +5,8 @@ public static class Program
 {
     static readonly Dictionary<string, (string Usage, Func<string[], int> Run)> Verbs = new()
     {
+        ["check"] = ("builds every scene and reports its content faults", Check.CheckVerb.Run),
+        ["bench"] = ("prints the performance figures as JSON", Bench.BenchVerb.Run),
     };
 
     public static int Main(string[] args)
