@@ -16,6 +16,7 @@ public sealed unsafe class GameHost : IDisposable
     readonly LaunchOptions options;
     readonly List<PosixSignalRegistration> signals = [];
     volatile bool stopAsked;
+    FrameGraph? frameGraph;
 
     public GameHost(GameWindow window, LaunchOptions options)
     {
@@ -36,6 +37,7 @@ public sealed unsafe class GameHost : IDisposable
     {
         Runtime.Start(new GameScenes(), seed: Environment.TickCount64, repeatable: false);
         Runtime.Open(options.Scene ?? FirstScene);
+        if (options.Dev) frameGraph = FrameGraph.Create();
         window.SetVSync(true);
 
         var clock = Stopwatch.StartNew();
@@ -76,8 +78,18 @@ public sealed unsafe class GameHost : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Runtime.LoseFocus();
                     break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+                    DebugKey(e.key.scancode);
+                    break;
             }
         }
+    }
+
+    /// <summary>The keys that only the developers have, with <c>--dev</c>.</summary>
+    void DebugKey(SDL_Scancode key)
+    {
+        if (frameGraph is null) return;
+        if (key == SDL_Scancode.SDL_SCANCODE_F3) frameGraph.Shown = !frameGraph.Shown;
     }
 
     void Draw(int width, int height)
