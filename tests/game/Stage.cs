@@ -35,6 +35,13 @@ public abstract class Stage : ISceneCatalog, IDisposable
         Assert.True(Errors.Count == 0, string.Join('\n', Errors));
     }
 
+    /// <summary>Starts the game again on the same platform, as after a crash: nothing is saved or unloaded first.</summary>
+    protected void Restart()
+    {
+        GameStatics.Reset();
+        Runtime.Start(this, seed: 1, repeatable: true);
+    }
+
     /// <summary>Takes an expected error out of the list, and fails when there is none containing the text.</summary>
     protected void TakeError(string containing)
     {

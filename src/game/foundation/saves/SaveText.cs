@@ -10,6 +10,8 @@ public static class SaveText
 {
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static string Write(OrderedDictionary<string, string> data)
     {
         var text = new StringBuilder();
@@ -41,5 +43,5 @@ public static class SaveText
     public static byte[] Encode(string text) => Utf8.GetBytes(text);
 
     /// <summary>Skips a byte-order mark. Bytes that are not UTF-8 become replacement characters, not a fault.</summary>
-    public static string Decode(ReadOnlySpan<byte> bytes) => Utf8.GetString(bytes.StartsWith(Utf8.Preamble) ? bytes[3..] : bytes);
+    public static string Decode(ReadOnlySpan<byte> bytes) => Utf8.GetString(bytes.StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes);
 }
