@@ -29,7 +29,7 @@ public sealed partial class LocalizationDictionary : Component
     [NotCopied]
     public Dictionary<string, List<string>> localizationDictionary = new(StringComparer.Ordinal);
 
-    /// <summary>What <see cref="SimplifyString"/> takes out: every character that is not a word character.</summary>
+    /// <summary>What <see cref="SimplifyString(string)"/> takes out: every character that is not a word character.</summary>
     public static readonly Regex qWhitespaceAndPunctuation = new("[^\\w]", RegexOptions.Compiled);
 
     const int LongestKeyOnStack = 256;
@@ -47,7 +47,7 @@ public sealed partial class LocalizationDictionary : Component
         // Texts are translated every frame, so the key is built on the stack and looked up without a string.
         char[]? rented = input.Length > LongestKeyOnStack ? ArrayPool<char>.Shared.Rent(input.Length) : null;
         Span<char> buffer = rented ?? stackalloc char[LongestKeyOnStack];
-        int length = Simplify(input, buffer);
+        int length = SimplifyString(input, buffer);
         List<string>? entry = null;
         if (length > 0) localization.bySpan.TryGetValue(buffer[..length], out entry);
         if (rented is not null) ArrayPool<char>.Shared.Return(rented);
@@ -104,8 +104,8 @@ public sealed partial class LocalizationDictionary : Component
         if (localization == this) localization = null;
     }
 
-    /// <summary>The same key as <see cref="SimplifyString"/>, written into a buffer at least as long as the input.</summary>
-    static int Simplify(ReadOnlySpan<char> input, Span<char> into)
+    /// <summary>The same key as <see cref="SimplifyString(string)"/>, written into a buffer at least as long as the input; returns its length.</summary>
+    public static int SimplifyString(ReadOnlySpan<char> input, Span<char> into)
     {
         int length = 0;
         foreach (char c in input)
