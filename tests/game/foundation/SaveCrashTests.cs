@@ -41,7 +41,7 @@ public class SaveCrashTests : Stage
         Assert.Contains("mark:old", Encoding.UTF8.GetString(backup));
     }
 
-    /// <summary>Runs a session cut short at stage 0, 1, 2... until one runs to its end; returns what each reboot loads.</summary>
+    /// <summary>Runs a stretch of play cut short at stage 0, 1, 2... until one runs to its end; returns what each reboot loads.</summary>
     List<string> CutAtEveryStage(Action before, Action cut)
     {
         List<string> outcomes = [];

@@ -106,7 +106,7 @@ public sealed partial class qSaveSystem : Component
                 return bytes;
             case FileRead.Failed:
                 fileUnreadable = true;
-                Log.Error($"The save file {saveFile} is there but could not be read; it is left untouched and this session will not write over it.");
+                Log.Error($"The save file {saveFile} is there but could not be read; it is left untouched and will not be written over.");
                 return null;
             default:
                 return null;
