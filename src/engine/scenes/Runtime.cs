@@ -41,6 +41,9 @@ public static class Runtime
     public static void Frame(float realSeconds)
     {
         Clock.Advance(realSeconds);
+
+        // The cloud answers on the main thread, before anything of this frame looks at it.
+        Platform.Platform.Cloud.Poll();
         Phases.RunFirstFrames();
         RunPhysics();
         Phases.RunFirstFrames();
