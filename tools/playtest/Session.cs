@@ -36,6 +36,7 @@ public sealed class Session : IDisposable
         Engine.Platform.Platform.Today = () => new DateTime(2026, 12, 1, 9, 30, 0);
 
         var session = new Session(data);
+        GameStatics.Reset();
         Runtime.Start(scenes ?? new GameScenes(), seed, repeatable: true);
         Runtime.Open(scene);
         return session;
@@ -43,11 +44,7 @@ public sealed class Session : IDisposable
 
     public void Frames(int count, int fps = 60)
     {
-        for (int i = 0; i < count; i++)
-        {
-            Runtime.Frame(1f / fps);
-            Engine.Platform.Platform.Cloud.Poll();
-        }
+        for (int i = 0; i < count; i++) Runtime.Frame(1f / fps);
     }
 
     public void Seconds(float seconds, int fps = 60) => Frames((int)MathF.Round(seconds * fps), fps);
