@@ -21,7 +21,7 @@ public sealed partial class Animator
         for (int i = 0; i < count; i++)
         {
             var channel = channels[i];
-            var target = Under(Owner, channel.Path);
+            var target = ChildPath.Find(Owner, channel.Path);
             if (target is null)
             {
                 Report(channel.Path, Fault.Path, $"is not under it, and clip '{channel.FirstClip}' moves it");
@@ -41,28 +41,6 @@ public sealed partial class Animator
         bound = true;
     }
 
-    static SceneObject? Under(SceneObject root, string path)
-    {
-        var found = root;
-        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-        {
-            SceneObject? next = null;
-            foreach (var child in found.Children)
-            {
-                if (child.Name == name)
-                {
-                    next = child;
-                    break;
-                }
-            }
-
-            if (next is null) return null;
-            found = next;
-        }
-
-        return found;
-    }
-
     void ShowPose()
     {
         stamp++;
@@ -72,7 +50,8 @@ public sealed partial class Animator
         if (blending)
         {
             if (!fromFrozen) Sample(from, fromTime, fading, fadingStamp);
-            weight = fadeLength > 0 ? Calc.Clamp01(fadeElapsed / fadeLength) : 1;
+            // Forgives the rounding of frame times that add up to the fade's length.
+            weight = fadeElapsed >= fadeLength * (1 - 1e-5f) ? 1 : fadeElapsed / fadeLength;
         }
 
         var channels = prepared!.Channels;
