@@ -8,8 +8,9 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth)
     {
-        Span<Frame> ends = [new(new Vector3(0, 0, -depth / 2), Vector3.UnitX, Vector3.UnitY), new(new Vector3(0, 0, depth / 2), Vector3.UnitX, Vector3.UnitY)];
-        return Sweep(outline, ends);
+        BeginPart();
+        ExtrudeFaces(outline, depth);
+        return EndPart();
     }
 
     /// <summary>
@@ -50,6 +51,12 @@ public sealed partial class MeshBuilder
         BeginPart();
         SweepFaces(outline, frames);
         return EndPart();
+    }
+
+    void ExtrudeFaces(ReadOnlySpan<Vector2> outline, float depth)
+    {
+        Span<Frame> ends = [new(new Vector3(0, 0, -depth / 2), Vector3.UnitX, Vector3.UnitY), new(new Vector3(0, 0, depth / 2), Vector3.UnitX, Vector3.UnitY)];
+        SweepFaces(outline, ends);
     }
 
     void SweepFaces(ReadOnlySpan<Vector2> outline, ReadOnlySpan<Frame> frames)

@@ -24,7 +24,7 @@ public sealed partial class MeshBuilder
                 new(-reach, -overhang * slope), new(0, rise), new(reach, -overhang * slope),
                 new(reach, -overhang * slope + lift), new(0, rise + lift), new(-reach, -overhang * slope + lift),
             ];
-            Solid(slab, length + 2 * overhang);
+            ExtrudeFaces(slab, length + 2 * overhang);
 
             if (snow > 0)
             {
@@ -37,8 +37,8 @@ public sealed partial class MeshBuilder
                     new(edge, low + snow * 0.6f), new(0, rise + lift + snow * 1.3f), new(-edge, low + snow * 0.6f),
                 ];
                 var outer = settings;
-                settings = settings with { Paint = snowColor ?? Color.White, VaryAmount = MathF.Max(settings.VaryAmount, 0.18f), VaryToward = SnowShade, VarySize = 0.8f };
-                Solid(cap, length + 2 * overhang - 0.05f);
+                settings = settings with { Paint = snowColor ?? Color.White, VaryAmount = MathF.Max(settings.VaryAmount, 0.35f), VaryToward = SnowShade, VarySize = 0.7f };
+                ExtrudeFaces(cap, length + 2 * overhang - 0.05f);
                 settings = outer;
             }
         }
@@ -48,10 +48,4 @@ public sealed partial class MeshBuilder
 
     // Snow in shade goes blue-grey, never flat white.
     static readonly Color SnowShade = Color.Hex(0x8E9DB8);
-
-    void Solid(ReadOnlySpan<Vector2> outline, float depth)
-    {
-        Span<Frame> ends = [new(new Vector3(0, 0, -depth / 2), Vector3.UnitX, Vector3.UnitY), new(new Vector3(0, 0, depth / 2), Vector3.UnitX, Vector3.UnitY)];
-        SweepFaces(outline, ends);
-    }
 }
