@@ -128,6 +128,21 @@ public sealed class AnimatorTests : Stage
     }
 
     [Fact]
+    public void TransitionFromAnyStateTakesOverOnceAndDoesNotRestartItself()
+    {
+        var states = Body().Flag("Dead").State("dead", new AnimationClip("fall").Angles("Body", (0, Vector3.Zero), (0.5f, new Vector3(90, 0, 0))));
+        states.TransitionFromAny("dead", fade: 0.2f).When("Dead");
+        var rig = new Rig(states);
+        rig.Animator.SetBool("Move", true);
+        Seconds(0.5f);
+        rig.Animator.SetBool("Dead", true);
+        Seconds(2);
+        Assert.True(rig.Animator.IsPlaying("dead"));
+        Assert.Equal(1, rig.Animator.NormalizedTime);
+        Assert.Equal(90, rig.Body.LocalAngles.X, 0.1f);
+    }
+
+    [Fact]
     public void UnknownNamesAreLoggedOnceWithTheObjectsName()
     {
         var rig = new Rig(Body());
