@@ -1,6 +1,6 @@
 namespace Engine.Input;
 
-/// <summary>One action as one player worked it in the last frame.</summary>
+/// <summary>One action as one player worked it, read as this frame began.</summary>
 internal struct ActionState
 {
     public bool Held;

@@ -15,14 +15,15 @@ internal struct ButtonLatch
     bool pressed;
     bool released;
 
-    /// <summary>Down when the frame began.</summary>
+    /// <summary>Down as the frame began, after every event before it.</summary>
     public bool HeldAtStart { get; private set; }
 
+    /// <summary>Went down between the frame before and this one.</summary>
     public bool Down { get; private set; }
 
     public bool Up { get; private set; }
 
-    /// <summary>Held from before the frame's events to after them without letting go.</summary>
+    /// <summary>Held from the frame before to this one without letting go.</summary>
     public bool Throughout { get; private set; }
 
     /// <summary>Down when the frame began, or tapped since the frame before: a tap counts as held for one frame.</summary>

@@ -34,10 +34,10 @@ public abstract class Controller
     /// <summary>A pad that was pulled out stays known, reading released, until it comes back.</summary>
     public bool Connected { get; private protected set; } = true;
 
-    /// <summary>It was used during the last frame: a button went down, a stick or trigger passed half way, the mouse moved.</summary>
+    /// <summary>It was used since the frame before: a button went down, a stick or trigger passed half way, the mouse moved.</summary>
     public bool WasUsed { get; private set; }
 
-    /// <summary>One of its buttons went down during the last frame.</summary>
+    /// <summary>One of its buttons went down since the frame before.</summary>
     public bool PressedAnyButton { get; private set; }
 
     public override string ToString() => Name;

@@ -7,7 +7,7 @@ public static partial class Controls
 
     public static Vector2 MousePosition => Mouse.Position;
 
-    /// <summary>Notches scrolled in the last frame: y away from the user.</summary>
+    /// <summary>Notches scrolled since the frame before: y away from the user.</summary>
     public static Vector2 MouseWheel => Mouse.Wheel;
 
     public static ReadOnlySpan<Touch> Touches => Touch.Touches;
@@ -25,7 +25,7 @@ public static partial class Controls
     public static bool GetMouseButtonUp(MouseButton button) => Mouse.Up(button);
 
     /// <summary>
-    /// "Mouse X" and "Mouse Y": the mouse's movement in the last frame times its axis scale, y up. "Horizontal" and
+    /// "Mouse X" and "Mouse Y": the mouse's movement since the frame before times its axis scale, y up. "Horizontal" and
     /// "Vertical": D and A, W and S, the arrows or any pad's left stick, eased like an action's axis.
     /// </summary>
     public static float GetAxis(string axis) => axis switch

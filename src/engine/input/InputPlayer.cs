@@ -36,17 +36,17 @@ public sealed partial class InputPlayer
 
     public void UseAll() => (usesAll, only) = (true, null);
 
-    /// <summary>Held in the last frame; a tap shorter than a frame counts.</summary>
+    /// <summary>Held this frame; a tap shorter than a frame counts.</summary>
     public bool GetButton(string action) => State(action).Held;
 
     public bool GetButton(InputAction action) => State(action).Held;
 
-    /// <summary>Went down in the last frame; true in exactly one frame for each press.</summary>
+    /// <summary>Went down since the frame before: true in exactly one frame for each press.</summary>
     public bool GetButtonDown(string action) => State(action).Down;
 
     public bool GetButtonDown(InputAction action) => State(action).Down;
 
-    /// <summary>Went up in the last frame. A tap shorter than a frame is down and up in the same frame.</summary>
+    /// <summary>Went up since the frame before. A tap shorter than a frame is down and up in the same frame.</summary>
     public bool GetButtonUp(string action) => State(action).Up;
 
     public bool GetButtonUp(InputAction action) => State(action).Up;
@@ -56,7 +56,7 @@ public sealed partial class InputPlayer
 
     public bool GetLongPress(InputAction action) => State(action).LongPress;
 
-    /// <summary>Let go in the last frame before it became a long press.</summary>
+    /// <summary>Let go since the frame before, and before it became a long press.</summary>
     public bool GetShortPress(string action) => State(action).ShortPress;
 
     public bool GetShortPress(InputAction action) => State(action).ShortPress;

@@ -14,7 +14,7 @@ public sealed class Keyboard : Controller
     {
     }
 
-    /// <summary>The text typed during the last frame, in the user's layout; empty most frames.</summary>
+    /// <summary>The text typed since the frame before, in the user's layout; empty most frames.</summary>
     public string Text { get; private set; } = "";
 
     public bool Held(Key key) => keys[(int)key].Held;

@@ -19,10 +19,10 @@ public sealed class Mouse : Controller
 
     public Vector2 Position { get; private set; }
 
-    /// <summary>The pixels moved during the last frame.</summary>
+    /// <summary>The pixels moved since the frame before.</summary>
     public Vector2 Delta { get; private set; }
 
-    /// <summary>Notches scrolled during the last frame: y away from the user, x to the right.</summary>
+    /// <summary>Notches scrolled since the frame before: y away from the user, x to the right.</summary>
     public Vector2 Wheel { get; private set; }
 
     /// <summary>A setting of the player's, kept when the runtime starts afresh.</summary>

@@ -27,7 +27,7 @@ public sealed class TouchControls : Controller
 
     public bool Up(string control) => controls[Slot(control)].Latch.Up;
 
-    /// <summary>The control's value in the last frame; a button tapped within the frame reads 1.</summary>
+    /// <summary>The control's value this frame; a button tapped between two frames reads 1.</summary>
     public float Value(string control) => controls[Slot(control)].Value;
 
     /// <summary>Finds a control by name, making it when it was never fed.</summary>

@@ -20,7 +20,7 @@ public sealed class Touchscreen
     /// <summary>The first finger down also moves and clicks the mouse, for screens that only know a pointer.</summary>
     public bool PointsMouse { get; set; }
 
-    /// <summary>The fingers of the last frame, including those that left it during that frame.</summary>
+    /// <summary>The fingers of this frame, including those that left the screen since the frame before.</summary>
     public ReadOnlySpan<Touch> Touches => touches.AsSpan(0, count);
 
     public void FingerDown(long id, Vector2 pixels)
@@ -97,7 +97,7 @@ public sealed class Touchscreen
         public long Id;
         public Vector2 Position;
 
-        /// <summary>Where the last frame saw it.</summary>
+        /// <summary>Where the frame before saw it.</summary>
         public Vector2 Seen;
 
         public bool Began;

@@ -93,6 +93,24 @@ public sealed unsafe class SdlInputTests : ISceneCatalog, IDisposable
         Assert.Equal((3L, new Vector2(200, 300), true), (finger.Id, finger.Position, finger.Began));
     }
 
+    [Theory]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_W, Key.W)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_0, Key.Digit0)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_9, Key.Digit9)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_F12, Key.F12)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_8, Key.Keypad8)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_0, Key.Keypad0)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, Key.Enter)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_LSHIFT, Key.LeftShift)]
+    public void Key_positions_arrive_under_our_names(SDL_Scancode scancode, Key key)
+    {
+        Push(new SDL_Event { key = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, scancode = scancode, down = true } });
+        Pump();
+        Frame();
+
+        Assert.True(Controls.GetKeyDown(key));
+    }
+
     [Fact]
     public void In_touch_mode_the_mouse_is_a_finger()
     {
