@@ -28,6 +28,7 @@ public static class Runtime
         DelayedCalls.Reset();
         Routine.Reset();
         Simulation.Reset();
+        Controls.Reset();
     }
 
     /// <summary>Loads a scene at once, between frames.</summary>
@@ -41,6 +42,7 @@ public static class Runtime
     public static void Frame(float realSeconds)
     {
         Clock.Advance(realSeconds);
+        Controls.ReadFrame();
 
         // The cloud answers on the main thread, before anything of this frame looks at it.
         Platform.Platform.Cloud.Poll();
