@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using quenlowDrive.Content.Scenes;
+using quenlowDrive.Desktop.Input;
 using quenlowDrive.Desktop.Platform;
 using SDL;
 using static SDL.SDL3;
@@ -17,6 +18,7 @@ public sealed unsafe class GameHost : IDisposable
     readonly List<PosixSignalRegistration> signals = [];
     volatile bool stopAsked;
     FrameGraph? frameGraph;
+    SdlInput? input;
 
     public GameHost(GameWindow window, LaunchOptions options)
     {
@@ -36,6 +38,7 @@ public sealed unsafe class GameHost : IDisposable
     public int Run()
     {
         Runtime.Start(new GameScenes(), seed: Environment.TickCount64, repeatable: false);
+        input = new SdlInput(options.Touch);
         Runtime.Open(options.Scene ?? FirstScene);
         if (options.Dev) frameGraph = FrameGraph.Create();
         window.SetVSync(true);
@@ -56,6 +59,7 @@ public sealed unsafe class GameHost : IDisposable
         }
 
         Runtime.Stop();
+        input.Dispose();
         return 0;
     }
 
@@ -66,9 +70,12 @@ public sealed unsafe class GameHost : IDisposable
 
     void PumpEvents()
     {
+        var (width, height) = window.Size;
+        input!.SetWindow(SDL_GetWindowPixelDensity(window.Handle), width, height);
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            input.Handle(&e);
             switch (e.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
