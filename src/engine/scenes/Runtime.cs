@@ -28,6 +28,7 @@ public static class Runtime
         DelayedCalls.Reset();
         Routine.Reset();
         Simulation.Reset();
+        Audio.Mixer.Reset();
     }
 
     /// <summary>Loads a scene at once, between frames.</summary>
