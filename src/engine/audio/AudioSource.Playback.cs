@@ -113,7 +113,7 @@ public sealed partial class AudioSource
         {
             (channel.Clip, channel.Loop, channel.Rate, channel.GainLeft, channel.GainRight) = (clip, Loop, MathF.Max(Pitch, 0) * doppler, left, right);
             (channel.Group, channel.IgnorePause) = (Output, IgnorePause);
-            channel.Paused = paused || Clock.Scale == 0 && !IgnorePause;
+            (channel.Paused, channel.Held) = (paused, Clock.Scale == 0 && !IgnorePause);
             if (unsent)
             {
                 (channel.Start, channel.WantPlaying) = (start, wantPlaying);

@@ -14,7 +14,7 @@ internal sealed class Channel
 
     // Set by the game thread.
     public AudioClip? Clip;
-    public bool Loop, WantPlaying, Paused, IgnorePause, Retired;
+    public bool Loop, WantPlaying, Paused, Held, IgnorePause, Retired;
     public double Start;
     public int Serial;
     public float Rate = 1, GainLeft, GainRight;
@@ -36,15 +36,18 @@ internal sealed class Channel
     Player main, tail;
     MixerGroup? group;
     int appliedSerial, filterCount, quietFrames;
-    bool paused, ignorePause, fresh = true;
+    bool paused, held, ignorePause, fresh = true;
     float rate, targetLeft, targetRight, left, right;
+
+    /// <summary>Paused by the game, or held while game time stands still.</summary>
+    bool Silenced => paused || held;
 
     /// <summary>Whatever it will still sound, or ring.</summary>
     bool Audible
     {
         get
         {
-            if (main.Playing && !paused || tail.Playing) return true;
+            if (main.Playing && !Silenced || tail.Playing) return true;
             foreach (var shot in shots)
             {
                 if (shot.Playing) return true;
@@ -57,27 +60,29 @@ internal sealed class Channel
     /// <summary>For a new owner: silent, with nothing asked of it.</summary>
     public void Clear()
     {
-        (Clip, Loop, WantPlaying, Paused, IgnorePause, Retired, Start, Rate, GainLeft, GainRight, Group) =
-            (null, false, false, false, false, false, 0, 1, 0, 0, null);
+        (Clip, Loop, WantPlaying, Paused, Held, IgnorePause, Retired, Start, Rate, GainLeft, GainRight, Group) =
+            (null, false, false, false, false, false, false, 0, 1, 0, 0, null);
         (FilterCount, ShotCount, ReportedPosition, ReportedPlaying) = (0, 0, 0, false);
         Serial = ReportedSerial = appliedSerial = 0;
         Array.Clear(Filters);
         Array.Clear(ShotClips);
         Array.Clear(filters);
         Array.Clear(shots);
-        (main, tail, group, filterCount, quietFrames, paused, fresh) = (default, default, null, 0, 0, false, true);
+        (main, tail, group, filterCount, quietFrames, paused, held, fresh) = (default, default, null, 0, 0, false, false, true);
     }
 
     /// <summary>Takes over what the game asked for. Returns false once a retired channel has fallen silent.</summary>
     public bool Sync()
     {
         if (Serial != appliedSerial) Restart();
-        if (Paused != paused)
+        bool silenced = Paused || Held;
+        if (silenced != Silenced)
         {
-            if (Paused) FadeOut();
+            if (silenced) FadeOut();
             else main.FadeIn = true;
-            paused = Paused;
         }
+
+        (paused, held) = (Paused, Held);
 
         main.Loop = Loop;
         (rate, targetLeft, targetRight, group, ignorePause) = (Rate, GainLeft, GainRight, Group, IgnorePause);
@@ -95,7 +100,7 @@ internal sealed class Channel
         int frames = scratch.Length / 2;
         bool sounded = false;
         scratch.Clear();
-        if (main.Playing && !paused)
+        if (main.Playing && !Silenced)
         {
             main.Render(scratch, rate * main.Clip!.SampleRate / sampleRate, main.FadeIn ? 0 : 1, 1);
             main.FadeIn = false;
@@ -139,7 +144,10 @@ internal sealed class Channel
         (left, right) = (targetLeft, targetRight);
     }
 
-    /// <summary>Moves the play heads on by a frame's time when no device pulls the mix. Returns as <see cref="Sync"/>.</summary>
+    /// <summary>
+    /// Moves the play heads on by a frame's time when no device pulls the mix. Game time has already stopped for what
+    /// the pause holds. Returns as <see cref="Sync"/>.
+    /// </summary>
     public bool Advance(float gameSeconds, float realSeconds)
     {
         bool keep = Sync();
@@ -171,7 +179,7 @@ internal sealed class Channel
 
     void FadeOut()
     {
-        if (main.Playing && !paused) tail = main;
+        if (main.Playing && !Silenced) tail = main;
     }
 
     void StartShot(AudioClip clip, float volume)
