@@ -102,6 +102,15 @@ public static class Signal
         return count == 0 ? 0 : count * rate / (float)(last - first);
     }
 
+    /// <summary>The amplitude of one frequency in the samples (Goertzel): 1 for a full-scale sine of it.</summary>
+    public static float Amplitude(float[] samples, float hertz, int rate = 48000)
+    {
+        double coefficient = 2 * Math.Cos(2 * Math.PI * hertz / rate), previous = 0, before = 0;
+        foreach (float sample in samples) (previous, before) = (sample + coefficient * previous - before, previous);
+        double power = previous * previous + before * before - coefficient * previous * before;
+        return (float)(2 * Math.Sqrt(Math.Max(power, 0)) / samples.Length);
+    }
+
     /// <summary>The biggest step from one sample to the next: a click shows as a step far above the wave's own.</summary>
     public static float LargestStep(float[] samples)
     {

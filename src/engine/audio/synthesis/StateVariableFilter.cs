@@ -9,7 +9,8 @@ public enum FilterMode
 
 /// <summary>
 /// A two-pole filter that keeps its poise while its cutoff sweeps from sample to sample (trapezoidal state-variable
-/// form). A resonance (Q) of 0.707 is flat; higher values ring at the cutoff.
+/// form). A resonance (Q) of 0.707 is flat; higher values ring at the cutoff, or narrow the band of a band-pass,
+/// whose peak stays at unity.
 /// </summary>
 public struct StateVariableFilter
 {
@@ -37,7 +38,7 @@ public struct StateVariableFilter
         return mode switch
         {
             FilterMode.LowPass => v2,
-            FilterMode.BandPass => v1,
+            FilterMode.BandPass => k * v1,
             _ => x - k * v1 - v2,
         };
     }
