@@ -5,6 +5,7 @@ public static class Program
 {
     static readonly Dictionary<string, (string Usage, Func<string[], int> Run)> Verbs = new()
     {
+        ["sounds"] = (Sounds.SoundsVerb.Usage, Sounds.SoundsVerb.Run),
     };
 
     public static int Main(string[] args)

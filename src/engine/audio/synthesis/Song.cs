@@ -75,12 +75,20 @@ public sealed class Song(string name, float tempo, int beatsPerBar = 4, long see
                 {
                     var output = new float[(int)((held + track.Ring) * rate)];
                     track.Play(output, new NoteEvent(frequency, held, step.Velocity, ++note, rate));
+                    EaseOut(output, rate);
                     tape.Mix(output, (from + start) * SecondsPerBeat, track.Volume, track.Pan);
                 }
             }
         }
 
         return note;
+    }
+
+    /// <summary>Whatever the instrument left ringing at the end of its room fades, rather than stopping with a click.</summary>
+    static void EaseOut(Span<float> output, int rate)
+    {
+        int frames = Math.Min(output.Length, rate / 100);
+        for (int i = 0; i < frames; i++) output[^(i + 1)] *= i / (float)frames;
     }
 
     List<Section> Arranged(string arrangement)

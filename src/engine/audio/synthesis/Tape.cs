@@ -139,6 +139,17 @@ public sealed class Tape
         Cut(length);
     }
 
+    /// <summary>
+    /// Keeps only a stretch of it. Sound made with filters can be made with a lead-in and sliced, so that the filters
+    /// have settled before the part that is kept begins.
+    /// </summary>
+    public void Slice(float fromSeconds, float seconds)
+    {
+        int from = Math.Clamp(FrameAt(fromSeconds), 0, Frames), length = Math.Clamp(FrameAt(seconds), 0, Frames - from);
+        Left = Left[from..(from + length)];
+        Right = Right[from..(from + length)];
+    }
+
     /// <summary>A clip of it, at the tape's rate: mono takes the middle of both channels.</summary>
     public AudioClip ToClip(string name, bool mono = false)
     {
