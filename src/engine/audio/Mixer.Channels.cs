@@ -51,9 +51,10 @@ public static partial class Mixer
         }
     }
 
-    /// <summary>Under the lock: takes over every channel's settings and lists those to render.</summary>
-    static int SyncChannels()
+    /// <summary>Under the lock: takes over every channel's settings and lists those to render in the list returned.</summary>
+    static int SyncChannels(out Channel[] list)
     {
+        list = rendering;
         int count = 0;
         for (int i = 0; i < activeCount;)
         {
@@ -64,7 +65,7 @@ public static partial class Mixer
                 continue;
             }
 
-            rendering[count++] = channel;
+            list[count++] = channel;
             i++;
         }
 
@@ -77,10 +78,10 @@ public static partial class Mixer
         active[index] = active[--activeCount];
     }
 
+    // The rendering list belongs to the audio thread, which may still be mixing from it.
     static void ForgetChannels()
     {
         Array.Clear(active);
-        Array.Clear(rendering);
         activeCount = 0;
         advancedFrame = -1;
     }

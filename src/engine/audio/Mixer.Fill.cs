@@ -31,9 +31,10 @@ public static partial class Mixer
         int frames = output.Length / 2, channels, groups;
         MixerGroup master;
         MixerGroup[] tree;
+        Channel[] list;
         using (Gate.EnterScope())
         {
-            channels = SyncChannels();
+            channels = SyncChannels(out list);
             (tree, groups, master) = (renderGroups, Groups.Count, Master);
             for (int i = 0; i < groups; i++)
             {
@@ -44,7 +45,7 @@ public static partial class Mixer
 
         for (int i = 0; i < groups; i++) tree[i].Bus.AsSpan(0, 2 * frames).Clear();
         var scratch = Scratch.AsSpan(0, 2 * frames);
-        for (int i = 0; i < channels; i++) rendering[i].Render(scratch, sampleRate, master);
+        for (int i = 0; i < channels; i++) list[i].Render(scratch, sampleRate, master);
 
         // A group is made after its parent, so walking back from the last one finishes children first.
         output.Clear();
