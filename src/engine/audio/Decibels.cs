@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>Levels in decibels, where 0 is unity gain and <see cref="Silent"/> or below is nothing at all.</summary>
+/// <summary>Levels in decibels, where 0 leaves a sound as it is and <see cref="Silent"/> or below is nothing at all.</summary>
 public static class Decibels
 {
     /// <summary>The floor of a volume in decibels: silence.</summary>

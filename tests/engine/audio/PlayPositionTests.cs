@@ -56,6 +56,12 @@ public sealed class PlayPositionTests : Stage
         Assert.Equal(0.6f, source.Time, OneFrame);
         Seconds(0.42f);
         Assert.False(source.IsPlaying);
+
+        // Started and sent to a place in the same frame, as a voice reading letters from one clip is.
+        source.Play();
+        source.Time = 0.5f;
+        Seconds(0.1f);
+        Assert.Equal(0.6f, source.Time, OneFrame);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public enum FilterMode
 /// <summary>
 /// A two-pole filter that keeps its poise while its cutoff sweeps from sample to sample (trapezoidal state-variable
 /// form). A resonance (Q) of 0.707 is flat; higher values ring at the cutoff, or narrow the band of a band-pass,
-/// whose peak stays at unity.
+/// whose peak stays at 1.
 /// </summary>
 public struct StateVariableFilter
 {
