@@ -29,6 +29,7 @@ public static class Runtime
         Routine.Reset();
         Simulation.Reset();
         Controls.Reset();
+        Audio.Mixer.Reset();
     }
 
     /// <summary>Loads a scene at once, between frames.</summary>

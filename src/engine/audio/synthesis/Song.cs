@@ -1,0 +1,106 @@
+namespace Engine.Audio.Synthesis;
+
+/// <summary>A named stretch of bars in which some tracks play, each repeating its pattern to the end of it.</summary>
+public sealed record Section(string Name, int Bars, params Track[] Tracks);
+
+/// <summary>
+/// Written music: sections of tracks at a tempo, played in an arrangement, such as "Intro A A B A". Made into a tape
+/// that can loop without a seam, the notes of its last bar ringing on over its first.
+/// </summary>
+public sealed class Song(string name, float tempo, int beatsPerBar = 4, long seed = 1)
+{
+    readonly Dictionary<string, Section> sections = [];
+
+    public string Name { get; } = name;
+
+    /// <summary>Beats a minute.</summary>
+    public float Tempo { get; } = tempo;
+
+    public int BeatsPerBar { get; } = beatsPerBar;
+
+    public float SecondsPerBeat => 60 / Tempo;
+
+    public Section Add(Section section)
+    {
+        if (!sections.TryAdd(section.Name, section)) throw new ArgumentException($"'{Name}' already has a section '{section.Name}'.");
+        return section;
+    }
+
+    /// <summary>The arrangement's length in seconds.</summary>
+    public float Length(string arrangement)
+    {
+        float beats = 0;
+        foreach (var section in Arranged(arrangement)) beats += section.Bars * BeatsPerBar;
+        return beats * SecondsPerBeat;
+    }
+
+    /// <summary>Plays the sections in the order named, apart by spaces.</summary>
+    /// <param name="loop">Wraps what rings on past the end onto the start, for a tape exactly the arrangement's length.</param>
+    public Tape Render(string arrangement, bool loop, int sampleRate = 48000)
+    {
+        float length = Length(arrangement), ring = 0;
+        var order = Arranged(arrangement);
+        foreach (var section in order)
+        {
+            foreach (var track in section.Tracks) ring = MathF.Max(ring, track.Ring);
+        }
+
+        var tape = new Tape(length + ring, sampleRate);
+        float beatsIn = 0;
+        long note = seed * 1_000_003;
+        foreach (var section in order)
+        {
+            float beats = section.Bars * BeatsPerBar;
+            foreach (var track in section.Tracks) note = Play(tape, track, beatsIn, beats, note);
+            beatsIn += beats;
+        }
+
+        if (loop) tape.WrapTail(length);
+        else tape.Fade(0, ring);
+        return tape;
+    }
+
+    long Play(Tape tape, Track track, float from, float beats, long note)
+    {
+        if (track.Beats <= 0) return note;
+        int rate = tape.SampleRate;
+        for (float round = 0; round < beats; round += track.Beats)
+        {
+            foreach (var step in track.Steps)
+            {
+                float start = round + step.Start;
+                if (start >= beats) break;
+                float held = MathF.Min(step.Beats, beats - start) * track.Gate * SecondsPerBeat;
+                foreach (float frequency in step.Frequencies)
+                {
+                    var output = new float[(int)((held + track.Ring) * rate)];
+                    track.Play(output, new NoteEvent(frequency, held, step.Velocity, ++note, rate));
+                    EaseOut(output, rate);
+                    tape.Mix(output, (from + start) * SecondsPerBeat, track.Volume, track.Pan);
+                }
+            }
+        }
+
+        return note;
+    }
+
+    /// <summary>Whatever the instrument left ringing at the end of its room fades, rather than stopping with a click.</summary>
+    static void EaseOut(Span<float> output, int rate)
+    {
+        int frames = Math.Min(output.Length, rate / 100);
+        for (int i = 0; i < frames; i++) output[^(i + 1)] *= i / (float)frames;
+    }
+
+    List<Section> Arranged(string arrangement)
+    {
+        List<Section> order = [];
+        foreach (string sectionName in arrangement.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            order.Add(sections.TryGetValue(sectionName, out var section)
+                ? section
+                : throw new ArgumentException($"'{Name}' has no section '{sectionName}'.", nameof(arrangement)));
+        }
+
+        return order;
+    }
+}
