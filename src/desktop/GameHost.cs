@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using quenlowDrive.Content.Scenes;
+using quenlowDrive.Desktop.Audio;
 using quenlowDrive.Desktop.Input;
 using quenlowDrive.Desktop.Platform;
 using SDL;
@@ -39,6 +40,8 @@ public sealed unsafe class GameHost : IDisposable
     {
         Runtime.Start(new GameScenes(), seed: Environment.TickCount64, repeatable: false);
         input = new SdlInput(options.Touch);
+        using var sound = AudioDevice.Open(out string? silence);
+        if (silence is not null) Log.Warning($"The game runs silent: {silence}");
         Runtime.Open(options.Scene ?? FirstScene);
         if (options.Dev) frameGraph = FrameGraph.Create();
         window.SetVSync(true);
