@@ -6,8 +6,6 @@ namespace quenlowDrive.Desktop;
 
 public static class Program
 {
-    const string ReviewPage = "https://quenlow-drive.example/rate";
-
     public static int Main(string[] args)
     {
         var (options, code) = LaunchOptions.Parse(args);
@@ -41,7 +39,7 @@ public static class Program
         Engine.Platform.Platform.Pictures = new FolderFiles(DataFolder.Pictures());
         Engine.Platform.Platform.Preferences = new Preferences(data);
         Engine.Platform.Platform.Cloud = new FolderCloud(new FolderFiles(options.CloudDir ?? Path.Combine(dataDir, "cloud")));
-        Engine.Platform.Platform.Services = new DesktopServices(data, ReviewPage);
+        Engine.Platform.Platform.Services = new DesktopServices(data);
         Engine.Platform.Platform.Today = () => DateTime.Now;
         Engine.Platform.Platform.DeveloperMode = options.Dev;
 

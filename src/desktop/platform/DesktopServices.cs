@@ -4,10 +4,10 @@ using System.Text;
 namespace quenlowDrive.Desktop.Platform;
 
 /// <summary>
-/// The services of a computer with no game store: achievements are kept in a file of their own, the review prompt
-/// opens the game's page, and links open in the system's browser. There is nothing to buzz.
+/// The services of a computer with no game store: achievements are kept in a file of their own, there is no review
+/// prompt, and links open in the system's browser.
 /// </summary>
-public sealed class DesktopServices(IFiles data, string reviewPage) : IServices
+public sealed class DesktopServices(IFiles data) : IServices
 {
     const string AchievementsFile = "achievements.txt";
 
@@ -22,7 +22,7 @@ public sealed class DesktopServices(IFiles data, string reviewPage) : IServices
 
     public bool IsAchievementUnlocked(string id) => unlocked.Contains(id);
 
-    public void RequestReview() => OpenLink(reviewPage);
+    public void RequestReview() { }
 
     public void Buzz() { }
 
