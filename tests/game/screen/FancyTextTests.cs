@@ -18,6 +18,8 @@ public sealed class FancyTextTests : ScreenStage
     [InlineData("ab ab", 27, "a@0,0 b@6,3 _@12,0 a@0,10 b@6,13", 27)]
     // A word too long for a line is cut, and the part cut off counts the glyph that did not fit.
     [InlineData("aaaaaa", 16, "a@0,0 a@5,0 a@10,0 a@0,10 a@5,10 a@10,10", 15)]
+    // ... which makes it wider than the line, and so counted in no line's width.
+    [InlineData("aaaa", 16, "a@0,0 a@5,0 a@10,0 a@0,10", 5)]
     [InlineData("a\nb", 100, "a@0,0 b@1,16", 5)]
     [InlineData("a\n b", 100, "a@0,0 b@1,16", 5)]
     [InlineData("a\r\nb", 100, "a@0,0 b@1,16", 5)]
