@@ -21,7 +21,7 @@ public sealed partial class MiniRenderer
         public Texture? texture;
     }
 
-    // The engine draws meshes through its mesh renderer, which is not part of this build yet; once it is, its
-    // material is the one found here, and a renderer without a material of its own shows its picture on that mesh.
+    // Meshes are drawn by the engine's mesh renderer, which this build does not have yet; once it does, that
+    // renderer's own material is the one found here, and a screen without a material of its own shows on its mesh.
     static (Component Holder, Material Material)? OwnMaterial(SceneObject owner) => null;
 }
