@@ -48,8 +48,8 @@ public sealed partial class qFancyText
         fontOptions = new FontOptions();
     }
 
-    /// <summary>Whether text goes in the 8 x 8 font instead. The language settings keep that choice, and it is always no.</summary>
-    public static bool LegacyFontInUse() => false;
+    /// <summary>Whether text goes in the 8 x 8 font instead; the language settings keep that choice.</summary>
+    public static bool LegacyFontInUse() => LocalizationDictionary.LegacyFont();
 
     static Dictionary<int, CharInfo> ReadGlyphs(XmlDocument description)
     {

@@ -16,6 +16,7 @@ public static class GameStatics
         SceneTransition.ResetStatics();
         PauseSystem.ResetStatics();
         LocalizationDictionary.ResetStatics();
+        MiniRenderer.renderers = null;
         lock (Resets)
         {
             foreach (var reset in Resets) reset();
