@@ -5,6 +5,7 @@ public static class Program
 {
     static readonly Dictionary<string, (string Usage, Func<string[], int> Run)> Verbs = new()
     {
+        ["shots"] = (Shots.ShotsVerb.Usage, Shots.ShotsVerb.Run),
     };
 
     public static int Main(string[] args)

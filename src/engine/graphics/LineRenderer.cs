@@ -1,6 +1,6 @@
 namespace Engine.Graphics;
 
-/// <summary>A flat ribbon through a row of points, turned to face the camera: wires, tape, a rope.</summary>
+/// <summary>A flat ribbon through a row of points, turned to face the camera, unlit but fogged: wires, tape, a rope.</summary>
 public sealed class LineRenderer : Component
 {
     Vector3[] points = [];
@@ -12,9 +12,6 @@ public sealed class LineRenderer : Component
 
     /// <summary>Points are in the world; otherwise they move with the object.</summary>
     public bool WorldSpace = true;
-
-    /// <summary>How it is drawn; without one it is a plain unlit line of its colour, fogged.</summary>
-    public Material? Material;
 
     public int PointCount => points.Length;
 

@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+
+namespace quenlowDrive.Desktop.Rendering;
+
+/// <summary>One draw of a view: a mesh with a material, at a stretch of world matrices in the instance buffer.</summary>
+internal struct DrawItem
+{
+    public Mesh Mesh;
+    public Material Material;
+    public int First, Count;
+
+    /// <summary>Squared distance from the eye, for drawing see-through things from the back.</summary>
+    public float Distance;
+
+    /// <summary>Opaque ones first, grouped by material; blended ones afterwards, farthest first.</summary>
+    public static readonly IComparer<DrawItem> Order = new Comparer();
+
+    public readonly bool Blended => Material.Shading is Shading.Transparent or Shading.Additive;
+
+    sealed class Comparer : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b)
+        {
+            if (a.Blended != b.Blended) return a.Blended ? 1 : -1;
+            if (a.Blended)
+            {
+                int byOrder = a.Material.Order.CompareTo(b.Material.Order);
+                return byOrder != 0 ? byOrder : b.Distance.CompareTo(a.Distance);
+            }
+
+            int byMaterial = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
+            return byMaterial != 0 ? byMaterial : RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
+        }
+    }
+}
