@@ -21,9 +21,9 @@ public static class Picture
     {
         if (windowWidth <= 0 || windowHeight <= 0) return default;
 
-        // Width and height are rounded down together so the picture never spills out of the window.
-        int width = windowWidth, height = (int)(windowWidth / Aspect);
-        if (height > windowHeight) (width, height) = ((int)(windowHeight * Aspect), windowHeight);
+        // Whole-number sums, rounded down, so the picture never spills out of the window.
+        int width = windowWidth, height = (int)((long)windowWidth * 9 / 16);
+        if (height > windowHeight) (width, height) = ((int)((long)windowHeight * 16 / 9), windowHeight);
         width = Math.Max(1, width);
         height = Math.Max(1, height);
         return new PixelRect((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);

@@ -2,7 +2,7 @@ namespace Engine.Graphics;
 
 public sealed partial class Terrain
 {
-    /// <summary>Chunks along each side of the map; each is culled and coarsened on its own.</summary>
+    /// <summary>Chunks along each side of a large map; each is culled and coarsened on its own.</summary>
     public const int ChunksPerSide = 16;
 
     /// <summary>Levels of detail: each has half the quads along a side of the one before.</summary>
@@ -63,12 +63,16 @@ public sealed partial class Terrain
         }
     }
 
+    // A small map has fewer chunks, so that each holds at least one cell.
+    int ChunkCount => Math.Min(ChunksPerSide, resolution - 1);
+
     TerrainChunk[] MakeChunks()
     {
-        var made = new TerrainChunk[ChunksPerSide * ChunksPerSide];
-        for (int z = 0; z < ChunksPerSide; z++)
+        int count = ChunkCount;
+        var made = new TerrainChunk[count * count];
+        for (int z = 0; z < count; z++)
         {
-            for (int x = 0; x < ChunksPerSide; x++) made[z * ChunksPerSide + x] = new TerrainChunk(this, x, z, chunkVersion);
+            for (int x = 0; x < count; x++) made[z * count + x] = new TerrainChunk(this, x, z, count, chunkVersion);
         }
 
         return made;
@@ -79,11 +83,11 @@ public sealed partial class Terrain
         readonly Mesh?[] meshes = new Mesh?[DetailLevels];
         readonly int x0, x1, z0, z1;
 
-        public TerrainChunk(Terrain terrain, int chunkX, int chunkZ, int version)
+        public TerrainChunk(Terrain terrain, int chunkX, int chunkZ, int count, int version)
         {
             int cells = terrain.resolution - 1;
-            (x0, x1) = (chunkX * cells / ChunksPerSide, (chunkX + 1) * cells / ChunksPerSide);
-            (z0, z1) = (chunkZ * cells / ChunksPerSide, (chunkZ + 1) * cells / ChunksPerSide);
+            (x0, x1) = (chunkX * cells / count, (chunkX + 1) * cells / count);
+            (z0, z1) = (chunkZ * cells / count, (chunkZ + 1) * cells / count);
             (Version, Resolution) = (version, terrain.resolution);
 
             float low = float.MaxValue, high = float.MinValue;
