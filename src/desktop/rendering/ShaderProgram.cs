@@ -1,6 +1,5 @@
 using System.Reflection;
 using Silk.NET.OpenGL;
-using Texture = Engine.Graphics.Texture;
 
 namespace quenlowDrive.Desktop.Rendering;
 

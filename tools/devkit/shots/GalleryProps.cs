@@ -46,9 +46,17 @@ internal static class GalleryProps
         chimney.LocalAngles = new Vector3(-90, 0, 0);
         chimney.Add(new ParticleSystem
         {
-            RatePerSecond = 14, Lifetime = 5, StartSpeed = 1.2f, StartSpeedMax = 1.8f, StartSize = 0.9f, Spread = 12,
-            StartColor = new Color(0.78f, 0.78f, 0.8f, 0.5f), Drag = 0.2f, Gravity = -0.01f,
-            SizeOverLife = new Curve((0, 0.6f), (1, 3.2f)), ColorOverLife = new Gradient((0, Color.White), (1, Color.Clear)),
+            RatePerSecond = 14,
+            Lifetime = 5,
+            StartSpeed = 1.2f,
+            StartSpeedMax = 1.8f,
+            StartSize = 0.9f,
+            Spread = 12,
+            StartColor = new Color(0.78f, 0.78f, 0.8f, 0.5f),
+            Drag = 0.2f,
+            Gravity = -0.01f,
+            SizeOverLife = new Curve((0, 0.6f), (1, 3.2f)),
+            ColorOverLife = new Gradient((0, Color.White), (1, Color.Clear)),
         });
 
         if (night) cabin.AddChild("Hearth", new Vector3(-4.2f, 1.6f, 1.2f)).Add(new Light { Color = Color.Hex(0xffb060), Intensity = 1.2f, Range = 9 });
@@ -118,8 +126,15 @@ internal static class GalleryProps
         sky.LocalAngles = new Vector3(90, 0, 0);
         sky.Add(new ParticleSystem
         {
-            Shape = EmitterShape.Box, BoxSize = new Vector3(90, 90, 2), RatePerSecond = 500, Lifetime = 14, MaxParticles = 6000,
-            StartSpeed = 2.5f, StartSpeedMax = 4, StartSize = 0.14f, StartColor = new Color(1, 1, 1, 0.9f),
+            Shape = EmitterShape.Box,
+            BoxSize = new Vector3(90, 90, 2),
+            RatePerSecond = 500,
+            Lifetime = 14,
+            MaxParticles = 6000,
+            StartSpeed = 2.5f,
+            StartSpeedMax = 4,
+            StartSize = 0.14f,
+            StartColor = new Color(1, 1, 1, 0.9f),
         });
     }
 }
