@@ -13,23 +13,20 @@ internal struct DrawItem
     public float Distance;
 
     /// <summary>Opaque ones first, grouped by material; blended ones afterwards, farthest first.</summary>
-    public static readonly IComparer<DrawItem> Order = new Comparer();
+    public static readonly Comparison<DrawItem> Order = Compare;
 
     public readonly bool Blended => Material.Shading is Shading.Transparent or Shading.Additive;
 
-    sealed class Comparer : IComparer<DrawItem>
+    static int Compare(DrawItem a, DrawItem b)
     {
-        public int Compare(DrawItem a, DrawItem b)
+        if (a.Blended != b.Blended) return a.Blended ? 1 : -1;
+        if (a.Blended)
         {
-            if (a.Blended != b.Blended) return a.Blended ? 1 : -1;
-            if (a.Blended)
-            {
-                int byOrder = a.Material.Order.CompareTo(b.Material.Order);
-                return byOrder != 0 ? byOrder : b.Distance.CompareTo(a.Distance);
-            }
-
-            int byMaterial = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
-            return byMaterial != 0 ? byMaterial : RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
+            int byOrder = a.Material.Order.CompareTo(b.Material.Order);
+            return byOrder != 0 ? byOrder : b.Distance.CompareTo(a.Distance);
         }
+
+        int byMaterial = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
+        return byMaterial != 0 ? byMaterial : RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
     }
 }

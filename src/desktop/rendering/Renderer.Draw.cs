@@ -24,6 +24,7 @@ public sealed partial class Renderer
         SetLook(shader, eye);
         shader.SetRgb("uAmbient", look.Ambient);
         shader.Set("uTexture", 0);
+        shader.Set("uEmissionMap", 1);
         if (sun is not null)
         {
             shader.Set("uSunDirection", sun.Owner.Forward);
@@ -85,15 +86,21 @@ public sealed partial class Renderer
         if (material.TwoSided) gl.Disable(EnableCap.CullFace);
         else gl.Enable(EnableCap.CullFace);
 
+        shader.Set("uGrain", material.GetFloat(MaterialValues.Grain));
+        var glow = material.Textures.GetValueOrDefault(MaterialValues.EmissionMap);
+        bool glowFlip = BindTexture(glow, TextureUnit.Texture1);
+        shader.Set("uGlowing", glow is null ? 0f : 1f);
+        shader.Set("uFlipEmissionMap", glowFlip ? 1f : 0f);
+
         bool flip = BindTexture(material.Texture);
         shader.Set("uTextured", material.Texture is null ? 0f : 1f);
         shader.Set("uFlipTexture", flip ? 1f : 0f);
     }
 
-    /// <summary>Binds a picture to the first texture unit; true for a drawn target, whose rows run from the bottom.</summary>
-    bool BindTexture(Texture? texture)
+    /// <summary>Binds a picture to a texture unit; true for a drawn target, whose rows run from the bottom.</summary>
+    bool BindTexture(Texture? texture, TextureUnit unit = TextureUnit.Texture0)
     {
-        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.ActiveTexture(unit);
         if (texture is null)
         {
             gl.BindTexture(TextureTarget.Texture2D, 0);

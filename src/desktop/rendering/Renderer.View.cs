@@ -4,8 +4,6 @@ namespace quenlowDrive.Desktop.Rendering;
 
 public sealed partial class Renderer
 {
-    static readonly Material TerrainMaterial = new("Terrain");
-
     readonly List<MeshRenderer> allRenderers = [], visibleRenderers = [];
     readonly List<InstancedMeshes> allInstanced = [];
     readonly List<Terrain> allTerrains = [];
@@ -60,7 +58,7 @@ public sealed partial class Renderer
         GatherRenderers(camera, eye, frustum);
         GatherInstanced(camera, eye, frustum, farthest);
         instances.Upload();
-        Array.Sort(items, 0, itemCount, DrawItem.Order);
+        items.AsSpan(0, itemCount).Sort(DrawItem.Order);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -123,10 +121,11 @@ public sealed partial class Renderer
             if (!terrain.Running || !camera.Shows(terrain.Owner.Layer)) continue;
             var pose = terrain.Owner.WorldMatrix;
             terrain.VisibleChunks(eye, frustum, farthest, chunks);
-            foreach (var chunk in chunks) AddItem(chunk, TerrainMaterial, instances.Add(pose), 1, 0);
+            foreach (var chunk in chunks) AddItem(chunk, terrain.Material, instances.Add(pose), 1, 0);
 
             if (terrain.TreeDrawDistance <= 0) continue;
-            foreach (var batch in terrain.TreeBatches) AddCopies(batch, pose, eye, frustum, MathF.Min(farthest, terrain.TreeDrawDistance));
+            var kinds = terrain.TreeBatches;
+            for (int i = 0; i < kinds.Count; i++) AddCopies(kinds[i], pose, eye, frustum, MathF.Min(farthest, terrain.TreeDrawDistance));
         }
     }
 

@@ -14,6 +14,10 @@ uniform vec3 uEmission;
 uniform sampler2D uTexture;
 uniform float uTextured;
 uniform float uFlipTexture;
+uniform sampler2D uEmissionMap;
+uniform float uGlowing;
+uniform float uFlipEmissionMap;
+uniform float uGrain;
 uniform int uShading; // 0 lit, 1 unlit, 2 lit and blended, 3 added
 uniform vec3 uAmbient;
 uniform vec3 uSunDirection; // the way the light travels
@@ -48,6 +52,18 @@ vec3 lamps(vec3 normal)
     return sum;
 }
 
+// Value noise fixed in the world, in two sizes, for the grain of snow.
+float speckle(vec2 p)
+{
+    vec2 i = floor(p), f = fract(p);
+    vec2 u = f * f * (3.0 - 2.0 * f);
+    float a = fract(sin(dot(i, vec2(127.1, 311.7))) * 43758.5453);
+    float b = fract(sin(dot(i + vec2(1, 0), vec2(127.1, 311.7))) * 43758.5453);
+    float c = fract(sin(dot(i + vec2(0, 1), vec2(127.1, 311.7))) * 43758.5453);
+    float d = fract(sin(dot(i + vec2(1, 1), vec2(127.1, 311.7))) * 43758.5453);
+    return mix(mix(a, b, u.x), mix(c, d, u.x), u.y);
+}
+
 void main()
 {
     vec2 uv = vec2(vTexCoord.x, mix(vTexCoord.y, 1.0 - vTexCoord.y, uFlipTexture));
@@ -56,6 +72,11 @@ void main()
     if (albedo.a < 0.01 && uShading < 2) discard;
 
     vec3 color = albedo.rgb;
+    if (uGrain > 0.0)
+    {
+        float grain = speckle(vWorld.xz * 0.9) * 0.6 + speckle(vWorld.xz * 0.23 + 17.0) * 0.4;
+        color *= 1.0 + uGrain * 0.22 * (grain - 0.5);
+    }
     if (uShading != 1 && uShading != 3)
     {
         vec3 normal = normalize(vNormal);
@@ -66,6 +87,7 @@ void main()
         color *= sky + sun + lamps(normal);
     }
     color += uEmission;
+    if (uGlowing > 0.5) color += texture(uEmissionMap, vec2(vTexCoord.x, mix(vTexCoord.y, 1.0 - vTexCoord.y, uFlipEmissionMap))).rgb;
 
     float seen = visibility(vWorld);
     if (uShading == 3) color *= seen;

@@ -9,6 +9,9 @@ public sealed partial class Terrain : Component, IPreloaded
     float[] heights = new float[4];
     int resolution = 2;
 
+    /// <summary>How the ground is shaded; its colours come from the layers.</summary>
+    public Material Material { get; set; } = MakeMaterial();
+
     /// <summary>Metres across in x, the greatest height in y, and metres along z.</summary>
     public Vector3 Size { get; set; } = new(1000, 400, 1000);
 
@@ -80,6 +83,13 @@ public sealed partial class Terrain : Component, IPreloaded
 
     /// <summary>Builds the chunks while the scene loads, off the main thread.</summary>
     public void Preload() => BuildAllChunks();
+
+    static Material MakeMaterial()
+    {
+        var ground = new Material("Ground");
+        ground.SetFloat(MaterialValues.Grain, 0.5f);
+        return ground;
+    }
 
     internal Vector3 SampleNormal(int x, int z)
     {

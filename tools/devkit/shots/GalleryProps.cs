@@ -52,7 +52,7 @@ internal static class GalleryProps
             StartSpeedMax = 1.8f,
             StartSize = 0.9f,
             Spread = 12,
-            StartColor = new Color(0.78f, 0.78f, 0.8f, 0.5f),
+            StartColor = new Color(1, 1, 1, 0.5f),
             Drag = 0.2f,
             Gravity = -0.01f,
             SizeOverLife = new Curve((0, 0.6f), (1, 3.2f)),

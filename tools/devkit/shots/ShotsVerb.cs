@@ -57,15 +57,21 @@ public static class ShotsVerb
         {
             GalleryViews.Build(name);
 
-            // Ten seconds of game time, so that snow and smoke have filled the air.
+            // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
             for (int i = 0; i < 100; i++) Runtime.Frame(0.1f);
+            for (int i = 0; i < 3; i++) renderer.Render(Width, Height);
 
-            var clock = Stopwatch.StartNew();
+            var clock = new Stopwatch();
+            long allocated = 0;
             for (int i = 0; i < TimedFrames; i++)
             {
                 Runtime.Frame(1f / 60);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                clock.Start();
                 renderer.Render(Width, Height);
                 window.Gl.Finish();
+                clock.Stop();
+                if (i > 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             }
 
             double milliseconds = clock.Elapsed.TotalMilliseconds / TimedFrames;
@@ -78,8 +84,17 @@ public static class ShotsVerb
                 return false;
             }
 
-            File.WriteAllBytes(path, bytes);
-            Console.WriteLine($"{name}: {milliseconds:0.0} ms a frame, {stats.Triangles} triangles, {stats.DrawCalls} draws, {stats.Views} views, {stats.Particles} particles -> {path}");
+            try
+            {
+                File.WriteAllBytes(path, bytes);
+            }
+            catch (IOException fault)
+            {
+                Console.Error.WriteLine($"{name}: {fault.Message}");
+                return false;
+            }
+
+            Console.WriteLine($"{name}: {milliseconds:0.0} ms a frame, {stats.Triangles} triangles, {stats.DrawCalls} draws, {stats.Views} views, {stats.Particles} particles, {allocated / (TimedFrames - 1)} bytes allocated -> {path}");
             return true;
         }
         finally
