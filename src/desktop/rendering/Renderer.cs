@@ -17,13 +17,14 @@ public sealed partial class Renderer : IDisposable
     readonly UploadTracker<Mesh, GpuMesh> meshes;
     readonly UploadTracker<Texture, uint> textures;
     readonly FrameBuffer worldPicture, picture;
-    readonly Dictionary<RenderTarget, FrameBuffer> targets = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<RenderTarget, HeldTarget> targets = new(ReferenceEqualityComparer.Instance);
+    readonly List<RenderTarget> unusedTargets = [];
     readonly uint emptyArrangement;
     readonly QuadInstances blobs, particleQuads;
     readonly RibbonBatch ribbons;
     readonly List<Camera> cameras = [];
     readonly List<RenderTarget> readBacks = [];
-    int windowWidth, windowHeight, uploadsBefore;
+    int windowWidth, windowHeight, uploadsBefore, frame;
 
     public Renderer(GL gl)
     {
@@ -85,6 +86,7 @@ public sealed partial class Renderer : IDisposable
         ComposePicture(letterbox);
         ApplyEffects(letterbox, eye);
         DeliverReadBacks();
+        ReleaseUnusedTargets();
         meshes.EndFrame();
         textures.EndFrame();
         stats.Uploads = meshes.Uploads + textures.Uploads - uploadsBefore;
@@ -103,7 +105,7 @@ public sealed partial class Renderer : IDisposable
     {
         meshes.ReleaseAll();
         textures.ReleaseAll();
-        foreach (var buffer in targets.Values) buffer.Dispose();
+        foreach (var target in targets.Values) target.Buffer.Dispose();
         worldPicture.Dispose();
         picture.Dispose();
         instances.Dispose();
@@ -112,12 +114,6 @@ public sealed partial class Renderer : IDisposable
         ribbons.Dispose();
         gl.DeleteVertexArray(emptyArrangement);
         foreach (var shader in (ReadOnlySpan<ShaderProgram>)[worldShader, particleShader, blobShader, skyShader, quadShader, postShader]) shader.Dispose();
-    }
-
-    FrameBuffer TargetBuffer(RenderTarget target)
-    {
-        if (!targets.TryGetValue(target, out var buffer)) targets[target] = buffer = new FrameBuffer(gl, depth: true);
-        return buffer;
     }
 
     void ClearWhole(Color color)
@@ -142,19 +138,5 @@ public sealed partial class Renderer : IDisposable
             var lower = image.Pixels.AsSpan(bottom * image.Width, image.Width);
             for (int i = 0; i < upper.Length; i++) (upper[i], lower[i]) = (lower[i], upper[i]);
         }
-    }
-
-    void DeliverReadBacks()
-    {
-        foreach (var target in readBacks)
-        {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-            TargetBuffer(target).Bind(target.Width, target.Height);
-            ReadInto(target.Texture, 0, 0);
-            target.Texture.Changed();
-            target.DeliverReadBack();
-        }
-
-        readBacks.Clear();
     }
 }

@@ -4,11 +4,9 @@ namespace Engine.Graphics;
 /// A tree planted on a terrain. Its position runs from 0 to 1 across the terrain's size on each axis, so that the same
 /// planting fits any terrain.
 /// </summary>
-public record struct TerrainTree(Vector3 Position, float WidthScale, float HeightScale, float Rotation, int Prototype)
-{
-    /// <summary>Multiplied into the tree's material colour.</summary>
-    public Color Color { get; set; } = Color.White;
-}
+/// <param name="Rotation">Radians about the vertical.</param>
+/// <param name="Prototype">Which of the terrain's <see cref="Terrain.TreePrototypes"/> it is.</param>
+public record struct TerrainTree(Vector3 Position, float WidthScale, float HeightScale, float Rotation, int Prototype);
 
 /// <summary>A kind of tree that a terrain plants: what it looks like near and far, and the object a game may put in its place.</summary>
 public sealed class TreePrototype
