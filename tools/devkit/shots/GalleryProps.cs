@@ -16,6 +16,7 @@ internal static class GalleryProps
         }
 
         PowerLine(root, ground);
+        Markers(root, ground);
         Snowfall(root);
     }
 
@@ -56,7 +57,7 @@ internal static class GalleryProps
             Drag = 0.2f,
             Gravity = -0.01f,
             SizeOverLife = new Curve((0, 0.6f), (1, 3.2f)),
-            ColorOverLife = new Gradient((0, Color.White), (1, Color.Clear)),
+            ColorOverLife = new Gradient((0, Color.White), (1, new Color(1, 1, 1, 0))),
         });
 
         if (night) cabin.AddChild("Hearth", new Vector3(-4.2f, 1.6f, 1.2f)).Add(new Light { Color = Color.Hex(0xffb060), Intensity = 1.2f, Range = 9 });
@@ -117,6 +118,22 @@ internal static class GalleryProps
             }
 
             last = top;
+        }
+    }
+
+    /// <summary>Red-topped snow poles along both road edges: one mesh drawn many times in a few draws.</summary>
+    static void Markers(SceneObject root, Terrain ground)
+    {
+        var pole = new Shapes().Box(new Vector3(0, 0.6f, 0), new Vector3(0.1f, 1.2f, 0.1f), Color.Hex(0x2a2a2a))
+            .Box(new Vector3(0, 1.35f, 0), new Vector3(0.1f, 0.3f, 0.1f), Color.Hex(0xc23a2a)).Build("Snow pole");
+        var markers = root.AddChild("Road markers").Add(new InstancedMeshes { Mesh = pole, Material = Plain });
+        for (float z = -40; z < 300; z += 12)
+        {
+            foreach (float side in (ReadOnlySpan<float>)[-5.5f, 5.5f])
+            {
+                var foot = ground.PointOnSurface(new Vector3(GalleryGround.RoadX(z) + side, 0, z));
+                markers.Add(foot, Quaternion.Identity, Vector3.One);
+            }
         }
     }
 
