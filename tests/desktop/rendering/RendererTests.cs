@@ -96,6 +96,39 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
     }
 
     [Fact]
+    public void Lines_particles_and_copies_of_a_mesh_are_drawn_where_they_are()
+    {
+        var root = new SceneObject("Scene");
+        PlainLook(root, Fog, 0.001f);
+        var camera = Eye(root, Vector3.Zero, Vector3.Forward);
+        root.AddChild("Wire").Add(new LineRenderer { Width = 0.4f, Color = new Color(1, 0, 0), Points = [new(-20, 2, 10), new(20, 2, 10)] });
+
+        var spark = root.AddChild("Sparks", new Vector3(-3, -1.5f, 10)).Add(new ParticleSystem
+        {
+            RatePerSecond = 0,
+            StartSpeed = 0,
+            StartSize = 1.5f,
+            Lifetime = 10,
+            Material = new Material("Glow") { Shading = Shading.Unlit },
+            StartColor = new Color(0, 1, 0),
+        });
+        var cube = Box(root, Vector3.Zero, Vector3.One, Color.White).Mesh!;
+        root.Find("Box")!.Active = false;
+        var posts = root.AddChild("Posts").Add(new InstancedMeshes { Mesh = cube, Material = new Material("Blue") { Shading = Shading.Unlit, Color = new Color(0, 0, 1) } });
+        posts.Add(new Vector3(3, -1.5f, 10), Quaternion.Identity, Vector3.One);
+        posts.Add(new Vector3(5, -1.5f, 10), Quaternion.Identity, Vector3.One);
+        Scene.Add(root);
+        spark.Emit(1);
+
+        var image = Draw();
+        AssertColor(new Color(1, 0, 0), At(image, camera, new Vector3(-8, 2, 10)), where: "the wire");
+        AssertColor(new Color(0, 1, 0), At(image, camera, new Vector3(-3, -1.5f, 10)), tolerance: 12, where: "the spark");
+        AssertColor(new Color(0, 0, 1), At(image, camera, new Vector3(3, -1.5f, 9.5f)), where: "the first post");
+        AssertColor(new Color(0, 0, 1), At(image, camera, new Vector3(5, -1.5f, 9.5f)), where: "the second post");
+        AssertColor(Fog, At(image, camera, new Vector3(4, -1.5f, 9.5f)), where: "between the posts");
+    }
+
+    [Fact]
     public void A_mesh_is_uploaded_once_and_again_only_after_it_changes()
     {
         var root = new SceneObject("Scene");
