@@ -9,6 +9,9 @@ internal struct DrawItem
     public Material Material;
     public int First, Count;
 
+    /// <summary>Drawn through a mirroring matrix, which turns its triangles' winding around.</summary>
+    public bool Mirrored;
+
     /// <summary>Squared distance from the eye, for drawing see-through things from the back.</summary>
     public float Distance;
 
@@ -27,6 +30,8 @@ internal struct DrawItem
         }
 
         int byMaterial = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
-        return byMaterial != 0 ? byMaterial : RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
+        if (byMaterial != 0) return byMaterial;
+        int byMesh = RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));
+        return byMesh != 0 ? byMesh : a.Mirrored.CompareTo(b.Mirrored);
     }
 }

@@ -56,12 +56,19 @@ public sealed partial class Renderer
     unsafe int DrawItems(int from, bool blended)
     {
         SetBlending(blended ? Shading.Transparent : Shading.Lit);
+        bool mirrored = false;
         int i = from;
         for (; i < itemCount; i++)
         {
             ref var item = ref items[i];
             if (item.Blended != blended) break;
             UseMaterial(item.Material);
+            if (item.Mirrored != mirrored)
+            {
+                mirrored = item.Mirrored;
+                gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            }
+
             var gpu = meshes.Get(item.Mesh, item.Mesh.Version);
             gl.BindVertexArray(gpu.VertexArray);
             instances.Attach(item.First);
@@ -70,6 +77,7 @@ public sealed partial class Renderer
             stats.Triangles += gpu.IndexCount / 3 * item.Count;
         }
 
+        gl.FrontFace(FrontFaceDirection.CW);
         gl.BindVertexArray(0);
         return i;
     }

@@ -23,7 +23,7 @@ public sealed partial class Renderer
         foreach (var renderer in visibleRenderers)
         {
             var pose = renderer.Owner.WorldMatrix;
-            AddItem(renderer.Mesh!, renderer.SharedMaterial!, instances.Add(pose), 1, Vector3.DistanceSquared(renderer.WorldBounds.Center, eye));
+            AddItem(renderer.Mesh!, renderer.SharedMaterial!, instances.Add(pose), 1, Vector3.DistanceSquared(renderer.WorldBounds.Center, eye), pose.GetDeterminant() < 0);
             if (renderer.CastsBlob) AddBlob(renderer.Mesh!.Bounds, pose);
         }
     }
@@ -56,9 +56,9 @@ public sealed partial class Renderer
         AddItem(mesh, material, first, poses.Count, 0);
     }
 
-    void AddItem(Mesh mesh, Material material, int first, int count, float distance)
+    void AddItem(Mesh mesh, Material material, int first, int count, float distance, bool mirrored = false)
     {
         if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
-        items[itemCount++] = new DrawItem { Mesh = mesh, Material = material, First = first, Count = count, Distance = distance };
+        items[itemCount++] = new DrawItem { Mesh = mesh, Material = material, First = first, Count = count, Distance = distance, Mirrored = mirrored };
     }
 }

@@ -129,6 +129,23 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
     }
 
     [Fact]
+    public void A_mirrored_object_still_shows_its_outside()
+    {
+        var root = new SceneObject("Scene");
+        PlainLook(root, Fog, 0.001f).Ambient = Color.Black;
+        var camera = Eye(root, Vector3.Zero, Vector3.Forward);
+        root.AddChild("Sun").Add(new Light { Kind = LightKind.Sun }).Owner.Forward = Vector3.Forward;
+        var plain = Box(root, new Vector3(-2, 0, 8), Vector3.One, Color.White, Shading.Lit);
+        var mirrored = Box(root, new Vector3(2, 0, 8), new Vector3(-1, 1, 1), Color.White, Shading.Lit);
+        Scene.Add(root);
+
+        // Lit from behind the eye, the faces toward it are bright; seen from inside, the far faces would be dark.
+        var image = Draw();
+        AssertColor(Color.White, At(image, camera, plain.Position - new Vector3(0, 0, 0.5f)), where: "plain box");
+        AssertColor(Color.White, At(image, camera, mirrored.Position - new Vector3(0, 0, 0.5f)), where: "mirrored box");
+    }
+
+    [Fact]
     public void A_mesh_is_uploaded_once_and_again_only_after_it_changes()
     {
         var root = new SceneObject("Scene");
