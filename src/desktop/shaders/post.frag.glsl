@@ -65,7 +65,7 @@ void main()
     vec2 grain = vUv * vec2(uSize.x / uSize.y, 1.0) * 26.0;
     float ice = crystals(grain * 0.35);
     float veins = 1.0 - abs(crystals(grain) * 2.0 - 1.0);
-    veins = pow(veins, 6.0);
+    veins = pow(veins, 4.0) * 0.7;
     float reach = 1.12 - uFrost * 0.8;
     float frozen = uFrost > 0.0 ? smoothstep(reach, reach + 0.05, edge + ice * 0.35 + veins * 0.06) : 0.0;
     uv += (vec2(ice, crystals(grain * 0.5 + 3.0)) - 0.5) * 0.03 * frozen;

@@ -41,6 +41,7 @@ public sealed class InstanceBatch
 
     public void Add(Vector3 position, Quaternion rotation, Vector3 scale) => Add(Pose(position, rotation, scale));
 
+    /// <summary>Places one more copy by its whole matrix, scale and all.</summary>
     public void Add(in Matrix4x4 pose)
     {
         poses.Add(pose);
@@ -53,6 +54,7 @@ public sealed class InstanceBatch
         Version++;
     }
 
+    /// <summary>The matrix of a copy scaled, then turned, then moved.</summary>
     public static Matrix4x4 Pose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         var m = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
