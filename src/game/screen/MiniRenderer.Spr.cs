@@ -21,7 +21,7 @@ public sealed partial class MiniRenderer
         public Texture? texture;
     }
 
-    // Meshes are drawn by the engine's mesh renderer, which this build does not have yet; once it does, that
-    // renderer's own material is the one found here, and a screen without a material of its own shows on its mesh.
-    static (Component Holder, Material Material)? OwnMaterial(SceneObject owner) => null;
+    // A screen without a material of its own shows on the mesh of its object, through that renderer's own material.
+    static (MeshRenderer Holder, Material Material)? OwnMaterial(SceneObject owner) =>
+        owner.GetOrNull<MeshRenderer>() is { Material: { } material } mesh ? (mesh, material) : null;
 }

@@ -30,7 +30,7 @@ public sealed partial class MiniRenderer : Component
     public Material? mat;
 
     /// <summary>The component whose material shows the picture, when <see cref="mat"/> is not set.</summary>
-    public Component? m_Renderer;
+    public MeshRenderer? m_Renderer;
 
     /// <summary>The name under which pictures are shared: a number is added at set-up, and renderers that draw the same name share one picture.</summary>
     public string rendererName = "Grass";
