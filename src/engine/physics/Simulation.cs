@@ -10,6 +10,9 @@ namespace Engine.Physics;
 /// </summary>
 internal static partial class Simulation
 {
+    // Metres per second: 0.4 m a step, most of a crate's size.
+    const float CcdSpeed = 20;
+
     public static World World { get; private set; } = NewWorld();
 
     /// <summary>The bodies in the world, in the order they came.</summary>
@@ -74,6 +77,10 @@ internal static partial class Simulation
             SolveMode = SolveMode.Deterministic,
             Gravity = JVector.Zero,
             BroadPhaseFilter = LayerFilter.Instance,
+
+            // Sweeping every moving pair bumps rolling and sliding bodies on the inner edges of meshes, whose filter
+            // predicted contacts bypass; only bodies fast enough to pass through things between two steps need it.
+            CcdVelocityThreshold = CcdSpeed,
         };
     }
 

@@ -42,4 +42,28 @@ internal static class Scenery
         Scene.Add(ground);
         return collider;
     }
+
+    /// <summary>
+    /// A flat road along z at height 0, 8 m wide, of strips of the given length laid end to end in one mesh. Each strip has
+    /// its own corners, so that the seams between them are welded only by the collider.
+    /// </summary>
+    public static MeshCollider Road(int strips = 2, float length = 20, Layer layer = default)
+    {
+        var positions = new List<Vector3>();
+        var triangles = new List<int>();
+        for (int i = 0; i < strips; i++)
+        {
+            int first = positions.Count;
+            float z0 = i * length - strips * length / 2, z1 = z0 + length;
+            positions.AddRange([new(-4, 0, z0), new(-4, 0, z1), new(4, 0, z1), new(4, 0, z0)]);
+            triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        var mesh = new Mesh("Road");
+        mesh.Set([.. positions], [.. triangles]);
+        var road = new SceneObject("Road") { Layer = layer };
+        var collider = road.Add(new MeshCollider { Mesh = mesh });
+        Scene.Add(road);
+        return collider;
+    }
 }
