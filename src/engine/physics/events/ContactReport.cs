@@ -4,8 +4,9 @@ using Jitter2.Dynamics;
 namespace Engine.Physics;
 
 /// <summary>
-/// Turns the world's contacts into begin, stay and end callbacks, one pair of colliders at a time. A box landing on a
-/// road touches with several shapes and points; the pair hears of it once, with the velocity that the step began with.
+/// Turns the world's contacts into begin, stay and end callbacks, one pair of bodies at a time; a static collider counts
+/// as a body of its own. A truck of several boxes landing on a road of many triangles touches with many shapes and
+/// points; the pair hears of it once, with the velocity that the step began with.
 /// </summary>
 internal static class ContactReport
 {
@@ -59,8 +60,9 @@ internal static class ContactReport
         if (!Measure(ref contact, out var point, out var normal, out float impulse)) return;
         if (Simulation.ColliderOf(contact.Key.Key1) is not { } first || Simulation.ColliderOf(contact.Key.Key2) is not { } second) return;
 
-        bool ordered = first.Serial <= second.Serial;
-        var key = ordered ? (first.Serial, second.Serial) : (second.Serial, first.Serial);
+        long one = Actor(first), other = Actor(second);
+        bool ordered = one <= other;
+        var key = ordered ? (one, other) : (other, one);
         ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(Touching, key, out bool known);
         if (!known) touch = new Touch { A = ordered ? first : second, B = ordered ? second : first };
         if (touch.Step != step)
@@ -100,6 +102,9 @@ internal static class ContactReport
     }
 
     static Vector3 VelocityOf(Collider collider) => collider.Body?.VelocityBefore ?? Vector3.Zero;
+
+    /// <summary>What touches: the collider's body, or the collider itself when static.</summary>
+    static long Actor(Collider collider) => collider.Body?.Serial ?? collider.Serial;
 
     static void Report(in Touch touch, PhysicsCallback callback)
     {
