@@ -55,6 +55,7 @@ internal static partial class Simulation
         float step = Clock.Step;
         foreach (var body in Bodies) body.BeforeStep(step);
         foreach (var terrain in Terrains) terrain.Touch(step);
+        foreach (var joint in Joints) joint.Steer();
         World.Step(step, multiThread: false);
         foreach (var body in Bodies) body.AfterStep();
         BreakJoints(step);

@@ -13,13 +13,16 @@ public enum HingeDrive
     /// <summary>Turns at <see cref="HingeJoint.Speed"/> with at most <see cref="HingeJoint.Torque"/>.</summary>
     Motor,
 
-    /// <summary>Turns to <see cref="HingeJoint.TargetAngle"/> with at most <see cref="HingeJoint.Torque"/>.</summary>
+    /// <summary>Turns to <see cref="HingeJoint.TargetAngle"/> with at most <see cref="HingeJoint.Torque"/>, slowing as it nears it.</summary>
     Servo,
 }
 
 /// <summary>Lets the body turn only about one axis through the anchor, within limits, optionally driven.</summary>
 public sealed class HingeJoint : Joint
 {
+    // The servo closes this share of its gap each second, in its own motor.
+    const float ServoRate = 10;
+
     Vector3 axis = Vector3.UnitX;
     float minAngle = -180, maxAngle = 180, speed, targetAngle, torque;
     HingeDrive drive;
@@ -58,13 +61,14 @@ public sealed class HingeJoint : Joint
         }
     }
 
+    /// <summary>Switching it keeps the hinge as it is, so its angles still count from the pose it was made in.</summary>
     public HingeDrive Drive
     {
         get => drive;
         set
         {
             drive = value;
-            Restale();
+            Tune();
         }
     }
 
@@ -108,10 +112,16 @@ public sealed class HingeJoint : Joint
 
     internal override void RestoreAnchors() => (hinge!.BallSocket.Anchor1, hinge.BallSocket.Anchor2) = held;
 
+    /// <summary>Gives the motor its speed for the coming step.</summary>
+    internal override void Steer()
+    {
+        if (drive == HingeDrive.Servo) hinge!.Motor!.TargetVelocity = -(targetAngle - Angle) * ServoRate * Calc.DegToRad;
+    }
+
+    // Every hinge has a motor, idle unless driven, so that switching drives never remakes it.
     private protected override void Build(RigidBody body, RigidBody connected, JVector anchor, Quaternion rotation)
     {
-        var kind = drive switch { HingeDrive.Motor => JointDrive.Motor, HingeDrive.Servo => JointDrive.Servo, _ => JointDrive.None };
-        hinge = new Hinge(Simulation.World, body, connected, anchor, rotation * axis.Normalized, Limits(), kind);
+        hinge = new Hinge(Simulation.World, body, connected, anchor, rotation * axis.Normalized, Limits(), JointDrive.Motor);
         Tune();
     }
 
@@ -127,8 +137,11 @@ public sealed class HingeJoint : Joint
     {
         if (hinge is null) return;
         hinge.HingeAngle.Limit = Limits();
-        if (hinge.Motor is { } motor) (motor.TargetVelocity, motor.MaximumTorque) = (-speed * Calc.DegToRad, torque);
-        if (hinge.Servo is { } servo) (servo.TargetAngle, servo.MaximumTorque) = (JAngle.FromDegree(-targetAngle), torque);
+        var motor = hinge.Motor!;
+        motor.MaximumTorque = drive == HingeDrive.None ? 0 : torque;
+        if (drive == HingeDrive.Motor) motor.TargetVelocity = -speed * Calc.DegToRad;
+        else Steer();
+        Wake();
     }
 
     // The constraint measures the angle of the second body against the first, the other way round from ours.

@@ -103,6 +103,11 @@ public abstract class Joint : Component
         Remove();
     }
 
+    /// <summary>Before each step, for joints that drive themselves.</summary>
+    internal virtual void Steer()
+    {
+    }
+
     /// <summary>Remembers where the anchors are in the world, while a body's centre of mass moves under them.</summary>
     internal abstract void HoldAnchors();
 
@@ -119,6 +124,13 @@ public abstract class Joint : Component
 
     /// <summary>The size of the last step's impulse.</summary>
     private protected abstract float Strain();
+
+    /// <summary>Wakes both bodies, which a change of the joint alone would leave asleep.</summary>
+    private protected void Wake()
+    {
+        if (first is { IsActive: false }) first.SetActivationState(true);
+        if (second is { IsActive: false, MotionType: not MotionType.Static }) second.SetActivationState(true);
+    }
 
     private protected void Restale()
     {
