@@ -11,6 +11,7 @@ internal static class QueryFilter
     static LayerMask layers;
     static bool triggers;
     static Collider? ignored;
+    static Vector3 heading;
 
     public static readonly DynamicTree.RayCastFilterPre RayPre = Accepts;
 
@@ -21,7 +22,11 @@ internal static class QueryFilter
 
     public static readonly DynamicTree.SweepCastFilterPost SweepPost = static result => result.Lambda > 0;
 
-    public static void Set(LayerMask mask, bool includeTriggers, Collider? ignore = null) => (layers, triggers, ignored) = (mask, includeTriggers, ignore);
+    // The walker keeps clear of what it touches, but one pressing into something it already touches must stop.
+    public static readonly DynamicTree.SweepCastFilterPost PressingPost = static result => result.Lambda > 0 || Vector3.Dot(result.Normal, heading) > 0;
+
+    public static void Set(LayerMask mask, bool includeTriggers, Collider? ignore = null, Vector3 heading = default) =>
+        (layers, triggers, ignored, QueryFilter.heading) = (mask, includeTriggers, ignore, heading);
 
     public static bool Accepts(IDynamicTreeProxy proxy) =>
         proxy is IColliderPart { Collider: var c } && c != ignored && layers.Contains(c.Owner.Layer) && (triggers || !c.Trigger);

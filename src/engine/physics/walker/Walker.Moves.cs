@@ -29,8 +29,9 @@ public sealed partial class Walker
         var end = Walk(start, motion, StepHeight, out bool steep);
         if (steep)
         {
-            (Flags, end) = (WalkerFlags.None, Walk(start, motion, 0, out _));
+            Flags = WalkerFlags.None;
             hits.Clear();
+            end = Walk(start, motion, 0, out _);
         }
 
         moving = true;
@@ -53,62 +54,80 @@ public sealed partial class Walker
         if (rise > 0) at = Slide(at, new Vector3(0, rise, 0), out _);
         float lift = across.IsTiny || stepHeight <= 0 ? 0 : Lift(ref at, stepHeight);
         at = Slide(at, across, out _);
-        at = Slide(at, new Vector3(0, -(lift + MathF.Max(0, -rise)), 0), out var ground);
-        steep = lift > 0 && ground is { } n && n.Y < MathF.Cos(SlopeLimit * Calc.DegToRad);
+        float stepTop = start.Y - height / 2 + stepHeight;
+        at = Slide(at, new Vector3(0, -(lift + MathF.Max(0, -rise)), 0), out var ground, lift > 0 ? stepTop : float.NegativeInfinity);
+        float walkable = MathF.Cos(SlopeLimit * Calc.DegToRad);
+        steep = lift > 0 && ground is { } n && n.Y < walkable && !FirmUnder(at, lift, walkable);
         return at;
+    }
+
+    /// <summary>
+    /// Whether the ground straight under the capsule can be stood on. A capsule that steps up onto an edge touches it
+    /// with a slanting normal, as it would a steep slope; the ground under it tells the two apart.
+    /// </summary>
+    bool FirmUnder(Vector3 at, float lift, float walkable)
+    {
+        QueryFilter.Set(Physics.CollisionMask(Owner.Layer), includeTriggers: false, ignore: this);
+        JVector origin = at, down = new Vector3(0, -(height / 2 + lift + Skin), 0);
+        return Simulation.World.DynamicTree.RayCast(origin, down, 1, QueryFilter.RayPre, QueryFilter.RayPost, out _, out var normal, out _)
+            && normal.Y >= walkable;
     }
 
     float Lift(ref Vector3 at, float height)
     {
-        var up = new Vector3(0, height, 0);
-        float lift = Sweep(at, up, out float distance, out _, out _, out _) ? MathF.Max(0, distance - Skin) : height;
+        float lift = Sweep(at, new Vector3(0, height + Skin, 0), out float distance, out _, out _, out _) ? Math.Clamp(distance - Skin, 0, height) : height;
         at.Y += lift;
         return lift;
     }
 
     /// <summary>Sweeps along the motion, stopping short of each surface and going on along it; gives the last surface met.</summary>
-    Vector3 Slide(Vector3 at, Vector3 motion, out Vector3? last)
+    /// <param name="stepTop">Settling after a rise, an edge met on the way down no higher than this is stood on, as the top of a step.</param>
+    Vector3 Slide(Vector3 at, Vector3 motion, out Vector3? last, float stepTop = float.NegativeInfinity)
     {
         last = null;
         float walkable = MathF.Cos(SlopeLimit * Calc.DegToRad);
         bool sideways = motion.Y == 0;
         for (int i = 0; i < Slides && !motion.IsTiny; i++)
         {
-            if (!Sweep(at, motion, out float distance, out var normal, out var point, out var other))
+            // Each sweep reaches a skin further than the move, so that no move ends touching what the next would start in.
+            var direction = motion.Normalized;
+            float length = motion.Length();
+            if (!Sweep(at, direction * (length + Skin), out float distance, out var normal, out var point, out var other))
             {
                 at += motion;
                 break;
             }
 
-            var direction = motion.Normalized;
             float approach = MathF.Max(Glancing, -Vector3.Dot(direction, normal));
-            float travel = MathF.Max(0, distance - Skin / approach);
+            float travel = Math.Clamp(distance - Skin / approach, 0, length);
             at += direction * travel;
-            Record(point, normal, other!, walkable);
+            bool stands = !sideways && (normal.Y >= walkable || (normal.Y > 0 && point.Y <= stepTop));
+            Record(point, normal, other!, stands ? 0 : walkable);
             last = normal;
 
             // A wall, or a slope too steep to walk up, is slid along flat; ground that can be stood on ends a fall.
             var plane = normal;
             if (sideways && normal.Y < walkable) plane = normal.Flat.Normalized;
-            if (!sideways && normal.Y >= walkable) break;
-            motion = (direction * (motion.Length() - travel)).OnPlane(plane);
+            if (stands) break;
+            motion = (direction * (length - travel)).OnPlane(plane);
         }
 
         return at;
     }
 
+    /// <param name="walkable">The least upward normal that counts as ground; 0 when the surface is stood on whatever its slope.</param>
     void Record(Vector3 point, Vector3 normal, Collider other, float walkable)
     {
-        Flags |= normal.Y >= walkable ? WalkerFlags.Below : normal.Y <= -walkable ? WalkerFlags.Above : WalkerFlags.Sides;
+        Flags |= normal.Y >= walkable && normal.Y > 0 ? WalkerFlags.Below : normal.Y <= -walkable ? WalkerFlags.Above : WalkerFlags.Sides;
         hits.Add(new WalkerHit(point, normal, other));
     }
 
     bool Sweep(Vector3 from, Vector3 motion, out float distance, out Vector3 normal, out Vector3 point, out Collider? other)
     {
-        QueryFilter.Set(Physics.CollisionMask(Owner.Layer), includeTriggers: false, ignore: this);
+        QueryFilter.Set(Physics.CollisionMask(Owner.Layer), includeTriggers: false, ignore: this, heading: motion);
         JVector position = from, sweep = motion;
         bool hit = Simulation.World.DynamicTree.SweepCastCapsule(radius, Half, JQuaternion.Identity, position, sweep, 1,
-            QueryFilter.SweepPre, QueryFilter.SweepPost, out var proxy, out _, out var touched, out var into, out float lambda);
+            QueryFilter.SweepPre, QueryFilter.PressingPost, out var proxy, out _, out var touched, out var into, out float lambda);
         (distance, normal, point, other) = (lambda * motion.Length(), -((Vector3)into).Normalized, touched, hit ? ((IColliderPart)proxy!).Collider : null);
         return hit;
     }
