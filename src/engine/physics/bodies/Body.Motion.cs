@@ -8,6 +8,9 @@ public sealed partial class Body
     // Continuous pushes since the last step, unscaled; a step applies them times its length and clears them.
     Vector3 forceSum, torqueSum;
 
+    // Woken bodies only wake when the next step begins.
+    bool waking;
+
     /// <summary>In metres per second. Writing it acts at once; a kinematic body ignores it.</summary>
     [NotCopied]
     public Vector3 Velocity
@@ -97,7 +100,9 @@ public sealed partial class Body
     void SetMotion(Vector3 linear, Vector3 angular)
     {
         (Rigid!.Velocity, Rigid.AngularVelocity) = (linear, angular);
-        if (!Rigid.IsActive) Rigid.SetActivationState(true);
+        if (Rigid.IsActive) return;
+        Rigid.SetActivationState(true);
+        waking = true;
     }
 
     /// <summary>The change of angular velocity that an angular impulse gives, through the inverse inertia in world axes.</summary>

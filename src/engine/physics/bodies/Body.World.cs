@@ -102,6 +102,7 @@ public sealed partial class Body
 
     internal void AfterStep()
     {
+        waking = false;
         if (kinematic) return;
 
         // A body that fell asleep in this step keeps the gravity it was given before; asleep, it is at rest.

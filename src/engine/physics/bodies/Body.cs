@@ -116,7 +116,7 @@ public sealed partial class Body : Component
     }
 
     /// <summary>Resting bodies sleep until something wakes them; a force or a new velocity does.</summary>
-    public bool Sleeping => Rigid is { IsActive: false };
+    public bool Sleeping => Rigid is { IsActive: false } && !waking;
 
     void QueueReweigh()
     {
