@@ -17,6 +17,9 @@ public abstract class ConvexCollider : Collider
 
     internal ColliderShape Shape => shape ??= new ColliderShape(this, CreateShape());
 
+    /// <summary>The radius of a ball about its frame's origin that holds the shape, in metres.</summary>
+    internal float Reach { get; private set; }
+
     /// <summary>Where the trigger volume stands; only while it is a trigger in the world.</summary>
     internal TriggerProxy? Volume => volume is { NodePtr: >= 0 } ? volume : null;
 
@@ -30,6 +33,7 @@ public abstract class ConvexCollider : Collider
         var inverse = rotation.Inverted;
         s.Translation = inverse * (Owner.PointToWorld(Center) - position) - (body?.Center ?? default);
         s.Transformation = JMatrix.CreateFromQuaternion(Quaternion.Normalize(inverse * Owner.Rotation));
+        Measure(s);
 
         if (Trigger)
         {
@@ -83,7 +87,18 @@ public abstract class ConvexCollider : Collider
     }
 
     /// <summary>Follows its body's centre of mass, which moved by <paramref name="delta"/> in the body's axes.</summary>
-    internal void Shift(Vector3 delta) => Shape.Translation = (Vector3)Shape.Translation - delta;
+    internal void Shift(Vector3 delta)
+    {
+        Shape.Translation = (Vector3)Shape.Translation - delta;
+        Measure(Shape);
+    }
+
+    void Measure(ColliderShape s)
+    {
+        var (turn, origin) = (JQuaternion.Identity, JVector.Zero);
+        s.OriginalShape.CalculateBoundingBox(turn, origin, out var box);
+        Reach = ((Vector3)s.Translation).Length() + ((Vector3)(box.Max - box.Min)).Length() / 2;
+    }
 
     private protected abstract RigidBodyShape CreateShape();
 

@@ -12,7 +12,7 @@ internal sealed partial class TerrainProxy
     // The deepest point of a shape towards the ground, and four more leaning out diagonally, find a box's corners and a capsule's ends.
     const float Lean = 0.5f;
 
-    // How steeply the ground may rise across a shape's footprint, per metre of it, for the quick test that skips it.
+    // How steeply the ground may rise under a shape, per metre across it, for the quick test that skips shapes well above it.
     const float Steepest = 2;
 
     static readonly Vector3[] Probed = new Vector3[5];
@@ -26,31 +26,28 @@ internal sealed partial class TerrainProxy
             if (body.Rigid is not { IsActive: true, MotionType: MotionType.Dynamic } rigid) continue;
             foreach (var part in body.Colliders)
             {
-                if (!part.Trigger && Physics.LayersCollide(layer, part.Owner.Layer)) Touch(rigid, ((ConvexCollider)part).Shape, step);
+                if (!part.Trigger && Physics.LayersCollide(layer, part.Owner.Layer)) Touch(rigid, (ConvexCollider)part, step);
             }
         }
     }
 
-    void Touch(RigidBody rigid, RigidBodyShape shape, float step)
+    void Touch(RigidBody rigid, ConvexCollider part, float step)
     {
         ref var data = ref rigid.Data;
-        var (position, orientation) = (data.Position, data.Orientation);
-        shape.CalculateBoundingBox(orientation, position, out var bounds);
-        float reach = ((Vector3)data.Velocity).Length() * step + Margin;
-        if (bounds.Min.Y - reach > box.Max.Y || bounds.Max.Y < box.Min.Y - ShallowDepth) return;
-        var centre = (Vector3)bounds.Center;
+        var (centre, orientation) = ((Vector3)data.Position, data.Orientation);
+        float reach = part.Reach, closing = ((Vector3)data.Velocity).Length() * step + Margin;
         if (!Sample(centre.X, centre.Z, out float middle, out var up)) return;
-        if (bounds.Min.Y - reach > middle + (bounds.Max.X - bounds.Min.X + bounds.Max.Z - bounds.Min.Z) * Steepest) return;
+        if (centre.Y - reach - closing > middle + reach * Steepest || centre.Y + reach < middle - ShallowDepth) return;
 
+        var shape = part.Shape;
         var side = Vector3.Cross(up, MathF.Abs(up.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ).Normalized;
         var across = Vector3.Cross(up, side);
         int probed = 0;
         for (int i = 0; i < Probed.Length; i++)
         {
-            var direction = i == 0 ? -up : -up + Lean * ((i & 1) == 0 ? side : -side) + Lean * ((i & 2) == 0 ? across : -across);
-            JVector local = ((Quaternion)orientation).Inverted * direction;
-            shape.SupportMap(local, out var support);
-            var point = (Vector3)position + (Quaternion)orientation * (Vector3)support;
+            JVector direction = i == 0 ? -up : -up + Lean * ((i & 1) == 0 ? side : -side) + Lean * ((i & 2) == 0 ? across : -across);
+            shape.SupportMap(JVector.ConjugatedTransform(direction, orientation), out var support);
+            var point = centre + (Vector3)JVector.Transform(support, orientation);
             if (Seen(point, probed)) continue;
             Probed[probed++] = point;
             Press(rigid, shape.ShapeId, point, step);
