@@ -8,24 +8,33 @@ internal static partial class Simulation
     static readonly List<Joint> StaleJoints = [];
     static readonly List<Joint> WaitingJoints = [];
     static readonly List<Body> DrawOrder = [];
-    static bool drawOrderStale;
+    static bool drawOrderStale, syncing;
     static int drawPass;
 
     /// <summary>Brings the world up to date with what moved, came or changed since it was last asked.</summary>
     public static void Sync()
     {
-        for (int i = 0; i < PlacedBodies.Count; i++) PlacedBodies[i].Teleport();
-        PlacedBodies.Clear();
+        if (syncing || (PlacedBodies.Count | StaleColliders.Count | ReweighedBodies.Count | StaleJoints.Count) == 0) return;
+        syncing = true;
+        try
+        {
+            for (int i = 0; i < PlacedBodies.Count; i++) Guard(PlacedBodies[i], static body => body.Teleport());
+            PlacedBodies.Clear();
 
-        // A rebuilt collider may make its body stale again, so the bodies are weighed after all colliders.
-        for (int i = 0; i < StaleColliders.Count; i++) StaleColliders[i].Rebuild();
-        StaleColliders.Clear();
+            // A rebuilt collider may make its body stale again, so the bodies are weighed after all colliders.
+            for (int i = 0; i < StaleColliders.Count; i++) Guard(StaleColliders[i], static collider => collider.Rebuild());
+            StaleColliders.Clear();
 
-        for (int i = 0; i < ReweighedBodies.Count; i++) ReweighedBodies[i].Reweigh();
-        ReweighedBodies.Clear();
+            for (int i = 0; i < ReweighedBodies.Count; i++) Guard(ReweighedBodies[i], static body => body.Reweigh());
+            ReweighedBodies.Clear();
 
-        for (int i = 0; i < StaleJoints.Count; i++) StaleJoints[i].Rebuild();
-        StaleJoints.Clear();
+            for (int i = 0; i < StaleJoints.Count; i++) Guard(StaleJoints[i], static joint => joint.Rebuild());
+            StaleJoints.Clear();
+        }
+        finally
+        {
+            syncing = false;
+        }
     }
 
     public static void Stale(Collider collider)
@@ -78,6 +87,19 @@ internal static partial class Simulation
     public static void Wait(Joint joint)
     {
         if (!WaitingJoints.Contains(joint)) WaitingJoints.Add(joint);
+    }
+
+    /// <summary>Logs what a component's part of the world threw, as a callback's fault is, and goes on with the rest.</summary>
+    static void Guard<T>(T component, Action<T> update) where T : Component
+    {
+        try
+        {
+            update(component);
+        }
+        catch (Exception fault)
+        {
+            component.Report(fault);
+        }
     }
 
     static void ClearStale()

@@ -41,7 +41,11 @@ public sealed partial class Body
     [NotCopied]
     public new Vector3 Position
     {
-        get => Rigid is null ? Owner.Position : (Vector3)Rigid.Position - (Quaternion)Rigid.Orientation * Center;
+        get
+        {
+            Simulation.Sync();
+            return SimulatedPosition;
+        }
         set => Owner.Position = value;
     }
 
@@ -49,9 +53,16 @@ public sealed partial class Body
     [NotCopied]
     public new Quaternion Rotation
     {
-        get => Rigid is null ? Owner.Rotation : Rigid.Orientation;
+        get
+        {
+            Simulation.Sync();
+            return Rigid is null ? Owner.Rotation : Rigid.Orientation;
+        }
         set => Owner.Rotation = value;
     }
+
+    /// <summary>The position as the world stands, without first catching up with what was placed.</summary>
+    internal Vector3 SimulatedPosition => Rigid is null ? Owner.Position : (Vector3)Rigid.Position - (Quaternion)Rigid.Orientation * Center;
 
     /// <summary>The simulated centre of mass in the world.</summary>
     public Vector3 WorldCenterOfMass => Rigid is null ? Owner.PointToWorld(centerOfMass ?? default) : Rigid.Position;

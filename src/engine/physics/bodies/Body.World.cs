@@ -108,7 +108,7 @@ public sealed partial class Body
         // A body that fell asleep in this step keeps the gravity it was given before; asleep, it is at rest.
         if (!Rigid!.IsActive) (Rigid.Data.Velocity, Rigid.Data.AngularVelocity) = (default, default);
         previous = current;
-        current = (Position, Rigid!.Orientation);
+        current = (SimulatedPosition, Rigid!.Orientation);
     }
 
     /// <summary>Puts the object between its last two simulated poses. Sleeping bodies stay put unless their parent moved.</summary>

@@ -68,11 +68,16 @@ public abstract class Joint : Component
             return;
         }
 
-        if (connectedBody == body) throw new InvalidOperationException($"{this} cannot join a body to itself.");
+        if (connectedBody == body)
+        {
+            Log.Error($"{this} cannot join a body to itself.");
+            return;
+        }
+
         (own, other) = (body, connectedBody);
         (first, second) = (body.Rigid, connectedBody?.Rigid ?? Simulation.World.NullBody);
-        var rotation = body.Rotation;
-        Build(first, second, body.Position + rotation * (anchor * Owner.Scale), rotation);
+        var rotation = (Quaternion)first.Orientation;
+        Build(first, second, body.SimulatedPosition + rotation * (anchor * Owner.Scale), rotation);
         own.Joints.Add(this);
         other?.Joints.Add(this);
         if (other is not null) JointLinks.Add(first, second);
