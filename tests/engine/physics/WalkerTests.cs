@@ -67,6 +67,23 @@ public sealed class WalkerTests : Stage
     }
 
     [Fact]
+    public void WalksOverRollingTerrainOnItsSurface()
+    {
+        var hills = Scenery.Hills(amplitude: 1.5f);
+        var start = hills.ClosestPoint(new Vector3(-20, 50, 3));
+        var walker = Walker(start);
+        for (int leg = 0; leg < 4; leg++)
+        {
+            Walk(walker, new Vector3(4, 0, 0), seconds: 2.5f);
+            var feet = walker.Owner.Position;
+            Assert.Equal(hills.ClosestPoint(feet with { Y = 50 }).Y, feet.Y, 0.1f);
+            Assert.True(walker.Grounded);
+        }
+
+        Assert.True(walker.Owner.Position.X > 15, $"stopped at {walker.Owner.Position}");
+    }
+
+    [Fact]
     public void EntersAndLeavesTriggersAsABodyDoes()
     {
         Scenery.Floor();

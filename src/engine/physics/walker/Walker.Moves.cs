@@ -73,9 +73,10 @@ public sealed partial class Walker
             && normal.Y >= walkable;
     }
 
-    float Lift(ref Vector3 at, float height)
+    /// <summary>Rises by up to <paramref name="most"/>, less under a ceiling; gives the rise.</summary>
+    float Lift(ref Vector3 at, float most)
     {
-        float lift = Sweep(at, new Vector3(0, height + Skin, 0), out float distance, out _, out _, out _) ? Math.Clamp(distance - Skin, 0, height) : height;
+        float lift = Sweep(at, new Vector3(0, most + Skin, 0), out float distance, out _, out _, out _) ? Math.Clamp(distance - Skin, 0, most) : most;
         at.Y += lift;
         return lift;
     }

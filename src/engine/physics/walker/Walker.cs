@@ -6,7 +6,8 @@ namespace Engine.Physics;
 /// <summary>
 /// A standing capsule moved by <see cref="Move"/>, which slides along walls, climbs steps up to <see cref="StepHeight"/>
 /// and slopes up to <see cref="SlopeLimit"/>. Bodies collide with it as with a kinematic body, and it enters triggers as
-/// a body does; its layer's collision settings decide what stops it. Placing its object moves it without sweeping.
+/// a body does; its layer's collision settings decide what stops it. Placing its object moves it without sweeping. It
+/// never turns, so its <see cref="Collider.Center"/> is an offset in the world's axes from its object's position.
 /// </summary>
 public sealed partial class Walker : Collider
 {
