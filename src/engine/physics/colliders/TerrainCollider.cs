@@ -2,8 +2,8 @@ namespace Engine.Physics;
 
 /// <summary>
 /// Ground from a height field whose corner is its object's position; rotation and scale are ignored. Points of bodies
-/// just below the surface are pushed back up, so that fast ones cannot pass through between steps; rooms built deeper
-/// than <see cref="TerrainProxy.ShallowDepth"/> under it are left alone.
+/// up to 2 m below the surface are pushed back up, so that fast ones cannot pass through between steps; rooms built
+/// deeper under it are left alone.
 /// </summary>
 public sealed class TerrainCollider : Collider
 {
@@ -53,6 +53,6 @@ public sealed class TerrainCollider : Collider
         proxy.InTree = false;
         Simulation.Terrains.Remove(proxy);
         Simulation.Disown(proxy.Id);
-        proxy.Dispose(Running);
+        if (!Running) proxy.RemoveGround();
     }
 }

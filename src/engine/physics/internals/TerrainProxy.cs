@@ -11,7 +11,7 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed partial class TerrainProxy(TerrainCollider collider) : IDynamicTreeProxy, IRayCastable, ISweepTestable, IColliderPart
 {
-    /// <summary>How far below the surface a point of a body is still pushed back up, in metres.</summary>
+    /// <summary>How far below the surface a point of a body is still pushed back up, in metres; rooms lie deeper.</summary>
     public const float ShallowDepth = 2;
 
     HeightField heights = null!;
@@ -48,10 +48,10 @@ internal sealed partial class TerrainProxy(TerrainCollider collider) : IDynamicT
         ground.Restitution = collider.Bounciness;
     }
 
-    /// <summary>Lets the ground's static body go when the collider leaves for good.</summary>
-    public void Dispose(bool keep)
+    /// <summary>Lets the ground's static body go, when the collider is switched off.</summary>
+    public void RemoveGround()
     {
-        if (keep || ground is null) return;
+        if (ground is null) return;
         Simulation.World.Remove(ground);
         ground = null;
     }
