@@ -1,5 +1,8 @@
 namespace Engine.Tests.Simulation;
 
+// Within the engine's namespaces the folder's name would hide the class.
+using Physics = Engine.Physics.Physics;
+
 /// <summary>What a body does with pushes, freezes, mass and its place in the tree, and how it is drawn.</summary>
 public sealed class BodyTests : Stage
 {
@@ -173,5 +176,25 @@ public sealed class BodyTests : Stage
         Frames(1, 60);
         Assert.True(crate.Position.X > 3.4f, $"the crate was left at {crate.Position}");
         Expect.Near(new Vector3(59 / 20f, 0.5f, 0), paddle.Position, 1e-3f);
+    }
+
+    [Fact]
+    public void LayersThatIgnoreEachOtherPassThrough()
+    {
+        Layer car = Layer.Named("Car"), wheels = Layer.Named("Wheels");
+        Physics.IgnoreCollision(car, wheels);
+        Scenery.Floor(layer: car);
+        var log = Scenery.Crate(new Vector3(0, 2, 0), name: "Log");
+        log.Owner.Layer = wheels;
+        var crate = Scenery.Crate(new Vector3(3, 2, 0));
+        Seconds(1.5f);
+
+        Assert.True(log.Position.Y < -1, $"the log stopped at {log.Position}");
+        Assert.Equal(0.5f, crate.Position.Y, 0.02f);
+        Assert.False(Physics.LayersCollide(wheels, car));
+
+        // A fresh start forgets the setting.
+        Runtime.Start(this, seed: 1, repeatable: true);
+        Assert.True(Physics.LayersCollide(wheels, car));
     }
 }

@@ -142,6 +142,13 @@ public sealed partial class Body
         if (kinematic) (rigid.Velocity, rigid.AngularVelocity) = (default, default);
     }
 
+    /// <summary>Starts the drawn pose afresh from the simulated one, so that nothing is drawn sweeping from an old pose.</summary>
+    void Settle()
+    {
+        current = (SimulatedPosition, Rigid!.Orientation);
+        previous = current;
+    }
+
     /// <summary>Gives a kinematic body the velocities that bring it to its object's pose by the end of the step.</summary>
     void Drive(RigidBody rigid, float step)
     {

@@ -89,6 +89,7 @@ public sealed partial class Body : Component
             Rigid.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
             if (value) (Rigid.Velocity, Rigid.AngularVelocity) = (default, default);
             (forceSum, torqueSum) = (default, default);
+            Settle();
             QueueReweigh();
         }
     }
