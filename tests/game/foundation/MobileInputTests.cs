@@ -204,6 +204,25 @@ public class MobileInputTests : Stage
         Assert.Equal((PauseEmpty, false), (Touch._pauseButton.sprite, Touch._notificationAnimation.Active));
     }
 
+    [Fact]
+    public void AFrameOfTheSnapshotTheStyleAndTheTouchControlsAllocatesNothing()
+    {
+        Start();
+        AddTruck(walking: false);
+        Scene.Add(new SceneObject("Hud")).Add(new FakeHud { notices = true });
+        Scene.Add(new SceneObject("Radio")).Add(new FakeRadio { on = true });
+        Scene.Add(new SceneObject("Carousel")).Add(new FakeCarousel());
+        Controls.ConnectPad("Pad").SetAxis(PadAxis.LeftX, 0.7f);
+        Controls.Keyboard.Press(Key.Right);
+        Fingers.Press("Radio Toggle");
+        Frames(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Touch._mobileControls!.Active);
+    }
+
     void Start()
     {
         Runtime.Open(0);
