@@ -4,6 +4,7 @@ using quenlowDrive.Content.Scenes;
 using quenlowDrive.Desktop.Audio;
 using quenlowDrive.Desktop.Input;
 using quenlowDrive.Desktop.Platform;
+using quenlowDrive.Desktop.Rendering;
 using SDL;
 using static SDL.SDL3;
 
@@ -45,6 +46,8 @@ public sealed unsafe class GameHost : IDisposable
         Runtime.Open(options.Scene ?? FirstScene);
         if (options.Dev) frameGraph = FrameGraph.Create();
         window.SetVSync(true);
+        PictureFile.Encoder = new SkiaPictureEncoder();
+        using var renderer = new Renderer(window.Gl);
 
         var clock = Stopwatch.StartNew();
         double last = 0;
@@ -56,7 +59,7 @@ public sealed unsafe class GameHost : IDisposable
             last = now;
 
             var (width, height) = window.Size;
-            Draw(width, height);
+            renderer.Render(width, height);
             window.Swap();
             Pace(clock, now);
         }
@@ -100,14 +103,6 @@ public sealed unsafe class GameHost : IDisposable
     {
         if (frameGraph is null) return;
         if (key == SDL_Scancode.SDL_SCANCODE_F3) frameGraph.Shown = !frameGraph.Shown;
-    }
-
-    void Draw(int width, int height)
-    {
-        var gl = window.Gl;
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.ClearColor(0.05f, 0.06f, 0.09f, 1);
-        gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
     }
 
     // With the display's pacing off, a target frame rate keeps the game from spinning a core for nothing.

@@ -8,6 +8,7 @@ public static class Program
         ["check"] = ("builds every scene and reports its content faults", Check.CheckVerb.Run),
         ["bench"] = ("prints the performance figures as JSON", Bench.BenchVerb.Run),
         ["sounds"] = (Sounds.SoundsVerb.Usage, Sounds.SoundsVerb.Run),
+        ["shots"] = (Shots.ShotsVerb.Usage, Shots.ShotsVerb.Run),
     };
 
     public static int Main(string[] args)

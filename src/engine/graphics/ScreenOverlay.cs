@@ -19,4 +19,23 @@ public sealed class ScreenOverlay : Component
 
     /// <summary>The part of the 16:9 picture that it covers, in fractions from the top left.</summary>
     public Rect Area = new(0, 0, 1, 1);
+
+    /// <summary>The running overlays in drawing order: rising <see cref="Order"/>, creation order within one.</summary>
+    public static void InDrawOrder(List<ScreenOverlay> into)
+    {
+        Scene.Gather(into);
+        for (int i = into.Count - 1; i >= 0; i--)
+        {
+            if (!into[i].Running) into.RemoveAt(i);
+        }
+
+        // Insertion sort keeps creation order among equals and allocates nothing.
+        for (int i = 1; i < into.Count; i++)
+        {
+            var overlay = into[i];
+            int j = i - 1;
+            for (; j >= 0 && into[j].Order > overlay.Order; j--) into[j + 1] = into[j];
+            into[j + 1] = overlay;
+        }
+    }
 }

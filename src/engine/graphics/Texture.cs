@@ -54,6 +54,9 @@ public sealed class Texture : IAsset
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The render target whose drawn image this stands for; its pixels are filled only by a read-back.</summary>
+    public RenderTarget? RenderedBy { get; internal init; }
+
     public ref Rgba this[int x, int y] => ref Pixels[y * Width + x];
 
     public void Changed() => Version++;

@@ -48,6 +48,16 @@ public static class Scene
     public static List<T> All<T>(bool includeInactive = false) where T : class =>
         [.. ComponentIndex.Of(typeof(T)).Where(component => includeInactive || component.Owner.ActiveInScene).Cast<T>()];
 
+    /// <summary>
+    /// Fills a list of the caller's with the components of a type, in creation order, inactive ones included, without
+    /// allocating: for the engine's per-frame walks, which check each component's state themselves.
+    /// </summary>
+    public static void Gather<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var component in ComponentIndex.Of(typeof(T))) into.Add((T)(object)component);
+    }
+
     /// <summary>The active objects with a tag, in creation order. This walks the whole scene: keep the result.</summary>
     public static List<SceneObject> Tagged(string tag) => Search(item => item.Tag == tag);
 

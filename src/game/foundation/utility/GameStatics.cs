@@ -18,6 +18,7 @@ public static class GameStatics
         qInputManager.ResetStatics();
         InputStyleSwitcher.ResetStatics();
         LocalizationDictionary.ResetStatics();
+        MiniRenderer.renderers = null;
         lock (Resets)
         {
             foreach (var reset in Resets) reset();

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using quenlowDrive.Desktop.Platform;
+using quenlowDrive.Desktop.Rendering;
+
+namespace quenlowDrive.Devkit.Shots;
+
+/// <summary>
+/// Renders named views through the real renderer into 1280 × 720 PNGs, in a hidden window that needs no display, and
+/// prints what each frame cost.
+/// </summary>
+public static class ShotsVerb
+{
+    public const string Usage = "DIR [NAME…]  renders named views to 1280 × 720 PNGs";
+
+    const int Width = 1280, Height = 720, TimedFrames = 30;
+
+    public static int Run(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine($"usage: devkit shots {Usage}");
+            return 2;
+        }
+
+        var names = args.Length > 1 ? args[1..] : GalleryViews.Names;
+        foreach (var name in names)
+        {
+            if (Array.IndexOf(GalleryViews.Names, name) < 0)
+            {
+                Console.Error.WriteLine($"No view is named '{name}'. Views: {string.Join(", ", GalleryViews.Names)}.");
+                return 2;
+            }
+        }
+
+        using var window = GameWindow.Open("Quenlow Drive shots", Width, Height, hidden: true, out var failure);
+        if (window is null)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+
+        Directory.CreateDirectory(args[0]);
+        var encoder = new SkiaPictureEncoder();
+        using var renderer = new Renderer(window.Gl);
+        foreach (var name in names)
+        {
+            if (!Shoot(name, renderer, window, encoder, Path.Combine(args[0], name + ".png"))) return 1;
+        }
+
+        return 0;
+    }
+
+    static bool Shoot(string name, Renderer renderer, GameWindow window, SkiaPictureEncoder encoder, string path)
+    {
+        Runtime.Start(new NoScenes(), seed: 1, repeatable: true);
+        try
+        {
+            GalleryViews.Build(name);
+
+            // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
+            for (int i = 0; i < 100; i++) Runtime.Frame(0.1f);
+            for (int i = 0; i < 3; i++) renderer.Render(Width, Height);
+
+            var clock = new Stopwatch();
+            long allocated = 0;
+            for (int i = 0; i < TimedFrames; i++)
+            {
+                Runtime.Frame(1f / 60);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                clock.Start();
+                renderer.Render(Width, Height);
+                window.Gl.Finish();
+                clock.Stop();
+                if (i > 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            double milliseconds = clock.Elapsed.TotalMilliseconds / TimedFrames;
+            var stats = renderer.Stats;
+            var bytes = encoder.Encode(renderer.ReadBack(), PictureFormat.Png, 100);
+            window.Swap();
+            if (bytes is null)
+            {
+                Console.Error.WriteLine($"{name}: the picture could not be encoded.");
+                return false;
+            }
+
+            try
+            {
+                File.WriteAllBytes(path, bytes);
+            }
+            catch (IOException fault)
+            {
+                Console.Error.WriteLine($"{name}: {fault.Message}");
+                return false;
+            }
+
+            Console.WriteLine($"{name}: {milliseconds:0.0} ms a frame, {stats.Triangles} triangles, {stats.DrawCalls} draws, {stats.Views} views, {stats.Particles} particles, {allocated / (TimedFrames - 1)} bytes allocated -> {path}");
+            return true;
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+
+    sealed class NoScenes : ISceneCatalog
+    {
+        public bool Has(int number) => false;
+
+        public void Build(int number, SceneObject root)
+        {
+        }
+    }
+}
