@@ -9,7 +9,8 @@ public class PauseSettingsTests : Stage
             SceneBuilders[number] = root =>
             {
                 SceneBasics.Add(root);
-                root.AddChild("Camera").Add(new FakeCamera());
+                root.AddChild("Photo camera").Add(new Camera { Target = new RenderTarget("Photo", 64, 64) });
+                root.AddChild("Camera").Add(new Camera());
             };
         }
     }
@@ -88,13 +89,30 @@ public class PauseSettingsTests : Stage
     public void TheFieldOfViewSliderSpansItsRangeAndReachesTheCamera(float slider, float degrees)
     {
         Start();
-        var camera = Scene.First<FakeCamera>();
+        var camera = Scene.Named("Camera")!.Get<Camera>();
         Assert.Equal(60, camera.FieldOfView);
 
         Pause.UpdateFOV(slider);
         Assert.Equal(degrees, PauseSystem.FOV, 0.0001f);
         Assert.Equal(degrees, camera.FieldOfView, 0.0001f);
         Assert.Equal(degrees, Platform.Preferences.GetFloat("FOV", -1), 0.0001f);
+    }
+
+    [Fact]
+    public void TheCameraTaggedAsMainTakesTheFieldOfViewBeforeAnyOther()
+    {
+        SceneBuilders[1] = root =>
+        {
+            SceneBasics.Add(root);
+            root.AddChild("Screen camera").Add(new Camera());
+            var truckCamera = root.AddChild("Truck camera");
+            truckCamera.Tag = Tags.MainCamera;
+            truckCamera.Add(new Camera());
+        };
+        Runtime.Open(1);
+        Frames();
+        Pause.UpdateFOV(1);
+        Assert.Equal((60f, 80f), (Scene.Named("Screen camera")!.Get<Camera>().FieldOfView, Scene.Named("Truck camera")!.Get<Camera>().FieldOfView));
     }
 
     [Fact]
@@ -165,8 +183,4 @@ public class PauseSettingsTests : Stage
         return Controls.GetAxisRaw("Mouse X");
     }
 
-    sealed class FakeCamera : Component, IMainCamera
-    {
-        public float FieldOfView { get; set; } = 60;
-    }
 }

@@ -55,7 +55,7 @@ public sealed partial class PauseSystem
         var limits = pauseSystem ?? this;
         float least = limits.FOVmin + 0.1f;
         FOV = least + (Math.Clamp(value, 0, 1) * (limits.FOVmax - least));
-        limits.mainCamera?.FieldOfView = FOV;
+        if (limits.mainCamera) limits.mainCamera.FieldOfView = FOV;
         Store(nameof(FOV), FOV);
     }
 

@@ -11,8 +11,8 @@ public sealed partial class PauseSystem : Component
 
     public static bool paused;
 
-    /// <summary>The scene's main camera, taken on the first frame.</summary>
-    public IMainCamera? mainCamera;
+    /// <summary>The scene's main camera, taken on the first frame: the first tagged "MainCamera", or else the first that draws onto the screen.</summary>
+    public Camera? mainCamera;
 
     /// <summary>The game's mixer, set up as the scene starts.</summary>
     public MixerLayout? masterMix;
@@ -54,7 +54,7 @@ public sealed partial class PauseSystem : Component
 
     protected override void OnFirstFrame()
     {
-        mainCamera = Scene.FirstOrNull<IMainCamera>();
+        mainCamera = FindMainCamera();
         LoadSettings();
 
         // The volumes reach the mixer now; the field of view waits for the slider.
@@ -62,6 +62,12 @@ public sealed partial class PauseSystem : Component
         UpdateMusicVolume(musicVol);
         UpdateSfxVolume(sfxVol);
         ApplySensitivity();
+    }
+
+    static Camera? FindMainCamera()
+    {
+        var cameras = Scene.All<Camera>();
+        return cameras.Find(static camera => camera.Owner.Tag == Tags.MainCamera) ?? cameras.Find(static camera => camera.Target is null);
     }
 
     /// <summary>Settings changed in this scene reach the disk when the window is left or closed, and when the scene ends.</summary>
