@@ -27,7 +27,7 @@ public sealed partial class PauseSystem : Component
         paused = !paused;
     }
 
-    /// <summary>Does nothing; scene data of older menus still names it.</summary>
+    /// <summary>Does nothing: only <see cref="TogglePaused"/> changes the pause.</summary>
     public void SetActivePause(bool state)
     {
     }
