@@ -3,13 +3,14 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, and under the screen layers.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost"];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. DeskViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
     {
         bool night = name == "night";
         var root = new SceneObject($"Gallery {name}");
+        if (Array.IndexOf(DeskViews.Names, name) >= 0) DeskViews.Build(name, root);
         var ground = GalleryGround.Build(root);
         GalleryProps.Build(root, ground, night);
         Light(root, night);

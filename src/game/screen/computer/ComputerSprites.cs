@@ -37,6 +37,10 @@ public static class ComputerSprites
     public static readonly SpriteRect Title = new("title bar", 32, 16, Tile, Tile);
     public static readonly SpriteRect TitleRight = new("title bar right", 40, 16, Tile, Tile);
 
+    /// <summary>A settings slider's track, drawn ten times in a row, and its knob: the options window draws them inside the desktop's windows.</summary>
+    public static readonly SpriteRect SliderTrack = new("slider track", 32, 0, Tile, Tile);
+    public static readonly SpriteRect SliderKnob = new("slider knob", 0, 24, Tile, Tile);
+
     /// <summary>The cursors, 16 x 16 in the top row, centred on the point they stand for: see <see cref="ScreenProgram.ARROW"/>.</summary>
     public static readonly SpriteRect[] Cursors =
     [
@@ -61,7 +65,7 @@ public static class ComputerSprites
     public static readonly SpriteRect[] Fixed =
     [
         FrameTopLeft, FrameTop, FrameTopRight, FrameLeft, Panel, FrameRight, FrameBottomLeft, FrameBottom, FrameBottomRight,
-        TitleLeft, Title, TitleRight, .. Cursors, Selection, Notification, .. TutorialArrow,
+        TitleLeft, Title, TitleRight, SliderTrack, SliderKnob, .. Cursors, Selection, Notification, .. TutorialArrow,
     ];
 
     static SpriteRect[] Row(string name, int y, int size, int count)

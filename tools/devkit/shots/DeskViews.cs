@@ -1,0 +1,84 @@
+using quenlowDrive.Screen;
+
+namespace quenlowDrive.Devkit.Shots;
+
+/// <summary>
+/// The brindo. desk over the dusk valley, opened and worked through the virtual keyboard and mouse as a player would:
+/// "desktop" hovers a file, "desktop-window" opens the desk's note.
+/// </summary>
+internal static class DeskViews
+{
+    public static readonly string[] Names = ["desktop", "desktop-window"];
+
+    public static void Build(string name, SceneObject root)
+    {
+        SceneBasics.Add(root);
+        root.AddChild("Sky").Add(new FixedSky());
+        ComputerKit.Add(root, machine =>
+        {
+            var desk = DeskKit.Add(machine);
+            desk.files.Find(file => file.name == "mail")!.notification = true;
+            return [desk, desk];
+        });
+        root.AddChild("Player").Add(new Director { openNote = name == "desktop-window" });
+    }
+
+    /// <summary>A snowy morning for the weather panel.</summary>
+    sealed class FixedSky : Component, ISkyReadout
+    {
+        public float WeatherIntensity => 0.6f;
+
+        public float AirTemperature => -11.6f;
+
+        public float TimeOfDay => 7.5f / 24;
+    }
+
+    /// <summary>Presses and moves as a player: the pause key, then the mouse over a file, and a click to open the note.</summary>
+    sealed class Director : Component
+    {
+        public bool openNote;
+
+        int frame;
+
+        protected override void OnFrame()
+        {
+            var (keyboard, mouse) = (Controls.Keyboard, Controls.Mouse);
+            switch (++frame)
+            {
+                case 3:
+                    keyboard.Press(Key.Escape);
+                    break;
+                case 4:
+                    keyboard.Release(Key.Escape);
+                    break;
+                case 6:
+                    mouse.MoveTo(Window(openNote ? "notes" : "jobs", 12, 20));
+                    break;
+                case 8 when openNote:
+                    mouse.Press(MouseButton.Left);
+                    break;
+                case 9 when openNote:
+                    mouse.Release(MouseButton.Left);
+                    break;
+                case 11 when openNote:
+                    mouse.MoveTo(new Vector2(1150, 60));
+                    break;
+            }
+        }
+
+        /// <summary>A point of a file's cell, in the window's pixels.</summary>
+        static Vector2 Window(string file, float x, float y)
+        {
+            var desk = Scene.First<DesktopDotExe>();
+            var cell = desk.files.Find(item => item.name == file)!.position * desk.TILE_WIDTH + new Vector2(8);
+            return CanvasToWindow(cell + new Vector2(x + 12, y));
+        }
+    }
+
+    /// <summary>Where a canvas pixel shows in a 1280 x 720 window: the canvas spans the height, centred.</summary>
+    public static Vector2 CanvasToWindow(Vector2 canvas)
+    {
+        float scale = 720f / ComputerKit.CanvasHeight;
+        return new Vector2(640 + (canvas.X - ComputerKit.CanvasWidth / 2) * scale, canvas.Y * scale);
+    }
+}
