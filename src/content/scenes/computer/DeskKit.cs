@@ -12,12 +12,12 @@ public static class DeskKit
     /// <summary>The objects under the desk that draw its windows, by the file that opens them.</summary>
     public static readonly (string File, string Listener, int Icon, Vector2 Cell)[] Windows =
     [
-        ("mail", "Mail", DesktopIcons.Envelope, new(0, 1)),
-        ("goals", "Goals", DesktopIcons.Flag, new(0, 2)),
-        ("options", "Options", DesktopIcons.Gear, new(1, 0)),
+        ("mail", "Mail", DesktopIcons.Envelope, new(1, 0)),
+        ("goals", "Goals", DesktopIcons.Flag, new(2, 0)),
+        ("options", "Options", DesktopIcons.Gear, new(0, 1)),
         ("controls", "Controls", DesktopIcons.Pad, new(1, 1)),
-        ("camera", "Camera", DesktopIcons.Camera, new(1, 2)),
-        ("credits", "Credits", DesktopIcons.Star, new(0, 4)),
+        ("camera", "Camera", DesktopIcons.Camera, new(2, 1)),
+        ("credits", "Credits", DesktopIcons.Star, new(1, 2)),
     ];
 
     /// <summary>Where the weather panel stands, in tiles, and its size: the picture, the temperature and the clock.</summary>
@@ -51,7 +51,7 @@ public static class DeskKit
             program.files.Add(File(file, DesktopDotExe.FileType.exe, "listener_" + listener, icon, cell));
         }
 
-        program.files.Add(File("notes", DesktopDotExe.FileType.txt, NoteText, DesktopIcons.Note, new(0, 3)));
+        program.files.Add(File("notes", DesktopDotExe.FileType.txt, NoteText, DesktopIcons.Note, new(0, 2)));
         program.widgets.Add(new DesktopDotExe.Widget
         {
             position = WeatherAt, size = WeatherSize, listener = desk, callback = nameof(DesktopDotExe.DrawWeatherWidget),
