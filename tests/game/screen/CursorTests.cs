@@ -143,6 +143,18 @@ public sealed class CursorTests : ComputerStage
     }
 
     [Fact]
+    public void ProgramsSeeTheWheelOfTheFrameTimesFour()
+    {
+        Start();
+        OpenDesk();
+        Pointer.Scroll(new Vector2(0, 1.5f));
+        Frames(1, 60);
+        Assert.Equal(6, Desk.mouseScrollDelta);
+        Frames(1, 60);
+        Assert.Equal(0, Desk.mouseScrollDelta);
+    }
+
+    [Fact]
     public void ThePlatformsCursorComesBackWhenTheGameStartsAfresh()
     {
         Start();

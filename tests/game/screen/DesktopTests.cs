@@ -229,6 +229,20 @@ public sealed class DesktopTests : ComputerStage
         Assert.Equal(new Rect(10, 20, 30, 40), Desk.nav.zones[^1]);
     }
 
+    [Theory]
+    [InlineData(19.9f, 0, true)]
+    [InlineData(20, 0, false)]
+    [InlineData(0, -20, false)]
+    [InlineData(14, 14, true)]
+    [InlineData(14.5f, 14.5f, false)]
+    public void ATilesReachIsRoundTwentyPixelsFromItsCentre(float dx, float dy, bool over)
+    {
+        Start();
+        OpenDesk();
+        Point(new Vector2(84 + dx, 84 + dy));
+        Assert.Equal(over, Desk.MouseOver(10f, 10f));
+    }
+
     void DragOnto(string name, DesktopDotExe.File folder)
     {
         var from = FileAt(Desk, name);

@@ -153,6 +153,26 @@ public sealed class ScreenSystemTests : ComputerStage
     }
 
     [Fact]
+    public void TheCloseMarkIsABackPressAndKeepsThePauseKeyAwayForAFewFrames()
+    {
+        Start();
+        Tap("Escape");
+        Point(new Vector2(38 * 8 + 4, 4));
+        Pointer.Press(MouseButton.Left);
+        Frames(1, 60);
+        Assert.Equal([Clock.Frame], probes[1].backs);
+        Assert.Equal(ScreenProgram.HAND_POINTER, probes[1].mouseIcon);
+
+        // A pause press in the frames just after the click is not read as a second back press.
+        Pointer.Release(MouseButton.Left);
+        Tap("Escape");
+        Frames(2, 60);
+        Assert.Single(probes[1].backs);
+        Tap("Escape");
+        Assert.Equal(2, probes[1].backs.Count);
+    }
+
+    [Fact]
     public void AProgramsResumeRunsOnTheFirstPausedFrameAfterEverySwitchToTheSameOneToo()
     {
         Start();
