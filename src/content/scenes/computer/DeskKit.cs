@@ -54,7 +54,10 @@ public static class DeskKit
         program.files.Add(File("notes", DesktopDotExe.FileType.txt, NoteText, DesktopIcons.Note, new(0, 2)));
         program.widgets.Add(new DesktopDotExe.Widget
         {
-            position = WeatherAt, size = WeatherSize, listener = desk, callback = nameof(DesktopDotExe.DrawWeatherWidget),
+            position = WeatherAt,
+            size = WeatherSize,
+            listener = desk,
+            callback = nameof(DesktopDotExe.DrawWeatherWidget),
         });
         return program;
     }

@@ -174,8 +174,14 @@ public sealed partial class DesktopDotExe
         /// <summary>An empty folder in the place of a file of the folder type; folders never go into folders.</summary>
         public static Folder Empty(File from) => new()
         {
-            name = from.name, type = FileType.folder, visible = from.visible, icon = from.icon, iconHover = from.iconHover,
-            position = from.position, openSound = from.openSound, cantFolder = true,
+            name = from.name,
+            type = FileType.folder,
+            visible = from.visible,
+            icon = from.icon,
+            iconHover = from.iconHover,
+            position = from.position,
+            openSound = from.openSound,
+            cantFolder = true,
         };
 
         internal void TakeOut()
