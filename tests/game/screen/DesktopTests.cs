@@ -243,6 +243,24 @@ public sealed class DesktopTests : ComputerStage
         Assert.Equal(over, Desk.MouseOver(10f, 10f));
     }
 
+    [Fact]
+    public void AFrameOfTheOpenDeskAllocatesNothing()
+    {
+        Start();
+        OpenDesk();
+        Point(FileAt(Desk, "goals"));
+        Frames(30, 60);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60, 60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Click(FileAt(Desk, "notes"));
+        Frames(30, 60);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60, 60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     void DragOnto(string name, DesktopDotExe.File folder)
     {
         var from = FileAt(Desk, name);

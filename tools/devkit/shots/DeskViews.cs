@@ -4,7 +4,7 @@ namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
 /// The brindo. desk over the dusk valley, opened and worked through the virtual keyboard and mouse as a player would:
-/// "desktop" hovers a file, "desktop-window" opens the desk's note.
+/// "desktop" is the first morning with a file hovered, "desktop-window" opens the desk's note.
 /// </summary>
 internal static class DeskViews
 {
@@ -16,8 +16,10 @@ internal static class DeskViews
         root.AddChild("Sky").Add(new FixedSky());
         ComputerKit.Add(root, machine =>
         {
+            // The first morning: the welcome letter waits and the arrow points at the jobs.
             var desk = DeskKit.Add(machine);
             desk.files.Find(file => file.name == "mail")!.notification = true;
+            desk.tutorial = name == "desktop";
             return [desk, desk];
         });
         root.AddChild("Player").Add(new Director { openNote = name == "desktop-window" });
@@ -52,7 +54,7 @@ internal static class DeskViews
                     keyboard.Release(Key.Escape);
                     break;
                 case 6:
-                    mouse.MoveTo(Window(openNote ? "notes" : "jobs", 12, 20));
+                    mouse.MoveTo(Window(openNote ? "notes" : "goals", 20, 34));
                     break;
                 case 8 when openNote:
                     mouse.Press(MouseButton.Left);

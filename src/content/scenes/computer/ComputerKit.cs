@@ -20,11 +20,17 @@ public static class ComputerKit
     /// <summary>The world behind the open computer: dimmed to a cold dark.</summary>
     static readonly Color Dimmed = new(0.02f, 0.035f, 0.06f, 0.82f);
 
-    /// <summary>The glass swells as the computer opens and settles flat, so that its lines stand straight.</summary>
-    static readonly Curve Swell = Curve.Smooth((0, 0), (0.45f, 0.42f), (1, 0));
-
     /// <summary>The tube look at full strength of the player's setting.</summary>
     const float TubeLook = 0.55f;
+
+    /// <summary>
+    /// The lens that undoes the tube look's own bulge, which the picture's last pass gives at 0.16 of the lens's
+    /// strength for each unit of the tube look; the screen system scales the curve by 1.5.
+    /// </summary>
+    const float Flat = -TubeLook * 0.16f / 1.5f;
+
+    /// <summary>The glass swells as the computer opens and settles flat, so that its lines stand straight.</summary>
+    static readonly Curve Swell = Curve.Smooth((0, 0), (0.45f, 0.42f), (1, Flat));
 
     /// <summary>
     /// Builds the computer under <paramref name="root"/>. The programs are made by <paramref name="programs"/>, under

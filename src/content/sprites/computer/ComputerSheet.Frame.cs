@@ -84,35 +84,35 @@ public static partial class ComputerSheet
         "pppppppK",
         "KKKKKKKK");
 
-    // The title bar: a band of the machine's blue under the window's name, closed off from the content below.
+    // The title bar: a band of the machine's blue as tall as the name written on it, closed off from the content below.
     static readonly Piece TitleLeft = new("title bar left",
-        "KKKKKKKK",
         "KtTTTTTT",
         "KtTTTTTT",
         "KtTTTTTT",
         "KtTTTTTT",
         "KtTTTTTT",
-        "Ktuuuuuu",
+        "KtTTTTTT",
+        "KtTTTTTT",
         "KKKKKKKK");
 
     static readonly Piece Title = new("title bar",
-        "KKKKKKKK",
         "TTTTTTTT",
         "TTTTTTTT",
         "TTTTTTTT",
         "TTTTTTTT",
         "TTTTTTTT",
-        "uuuuuuuu",
+        "TTTTTTTT",
+        "TTTTTTTT",
         "KKKKKKKK");
 
     static readonly Piece TitleRight = new("title bar right",
-        "KKKKKKKK",
         "TTTTTTuK",
         "TTTTTTuK",
         "TTTTTTuK",
         "TTTTTTuK",
         "TTTTTTuK",
-        "uuuuuuuK",
+        "TTTTTTuK",
+        "TTTTTTuK",
         "KKKKKKKK");
 
     static readonly Piece Panel = new("panel",
