@@ -6,20 +6,13 @@ namespace quenlowDrive.Tests.Screen;
 public sealed class DesktopTests : ComputerStage
 {
     bool drag;
-    readonly Sky sky = new();
-
-    sealed class Sky : Component, ISkyReadout
-    {
-        public float WeatherIntensity { get; set; }
-
-        public float AirTemperature { get; set; } = -8;
-
-        public float TimeOfDay { get; set; } = 0.25f;
-    }
+    float weather;
 
     protected override void Build(SceneObject root)
     {
-        root.AddChild("Sky").Add(sky);
+        var sky = SkyObject.Add(root);
+        sky.Get<qDayNightCycle>().randomWeather = false;
+        sky.Get<qWeatherSystem>().intensity = weather;
         var desk = root.Find("Desktop")!.Get<DesktopDotExe>();
         desk.drag = drag;
         desk.files.Add(new DesktopDotExe.File { name = "box", type = DesktopDotExe.FileType.folder, position = new(3, 3), icon = DesktopIcons.Folder });
@@ -173,7 +166,7 @@ public sealed class DesktopTests : ComputerStage
     [MemberData(nameof(Skies))]
     public void TheWeatherPanelPicturesTheSkyByItsIntensity(float intensity, int picture)
     {
-        sky.WeatherIntensity = intensity;
+        weather = intensity;
         Start();
         OpenDesk();
         var drawn = Drawn(WeatherSheet.Sheet.Texture, WeatherSprites.Icons);

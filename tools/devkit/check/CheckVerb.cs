@@ -56,7 +56,7 @@ public static class CheckVerb
         return faults;
     }
 
-    /// <summary>A scene of nothing but the basics and the computer with its desk.</summary>
+    /// <summary>A scene of nothing but the basics, the sky that the weather panel reads, and the computer with its desk.</summary>
     sealed class ComputerBench : ISceneCatalog
     {
         public bool Has(int number) => number == 0;
@@ -64,6 +64,7 @@ public static class CheckVerb
         public void Build(int number, SceneObject root)
         {
             SceneBasics.Add(root);
+            SkyObject.Add(root);
             ComputerKit.Add(root, machine =>
             {
                 var desk = DeskKit.Add(machine);

@@ -1,5 +1,3 @@
-using quenlowDrive.Screen;
-
 namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
@@ -10,10 +8,25 @@ internal static class DeskViews
 {
     public static readonly string[] Names = ["desktop", "desktop-window"];
 
-    public static void Build(string name, SceneObject root)
+    public static bool Has(string name) => Array.IndexOf(Names, name) >= 0;
+
+    /// <summary>Builds a view's scene into the running runtime: the valley on a snowy morning, and the computer.</summary>
+    public static void Build(string name)
     {
+        var root = new SceneObject($"Desk {name}");
         SceneBasics.Add(root);
-        root.AddChild("Sky").Add(new FixedSky());
+        var ground = GalleryGround.Build(root);
+        GalleryProps.Build(root, ground, night: false);
+        root.Find("Snowfall")!.Parent = null;
+
+        var eye = root.AddChild("Camera", ground.PointOnSurface(new Vector3(GalleryGround.RoadX(-6) + 2, 0, -6)) + new Vector3(0, 3, 0));
+        eye.LookAt(ground.PointOnSurface(new Vector3(16, 0, 40)) + new Vector3(0, 3, 0));
+        eye.Add(new Camera { FieldOfView = 55, Far = 700 });
+        var sky = SkyObject.Add(root, snowFollows: eye);
+        var cycle = sky.Get<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (7.5f / 24, false, false);
+        sky.Get<qWeatherSystem>().intensity = 0.6f;
+
         ComputerKit.Add(root, machine =>
         {
             // The first morning: the welcome letter waits and the arrow points at the jobs.
@@ -23,16 +36,7 @@ internal static class DeskViews
             return [desk, desk];
         });
         root.AddChild("Player").Add(new Director { openNote = name == "desktop-window" });
-    }
-
-    /// <summary>A snowy morning for the weather panel.</summary>
-    sealed class FixedSky : Component, ISkyReadout
-    {
-        public float WeatherIntensity => 0.6f;
-
-        public float AirTemperature => -11.6f;
-
-        public float TimeOfDay => 7.5f / 24;
+        Scene.Add(root);
     }
 
     /// <summary>Presses and moves as a player: the pause key, then the mouse over a file, and a click to open the note.</summary>

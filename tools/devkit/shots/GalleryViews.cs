@@ -3,14 +3,25 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, and under the screen layers.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. DeskViews.Names];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
     {
+        if (SkyViews.Has(name))
+        {
+            SkyViews.Build(name);
+            return;
+        }
+
+        if (DeskViews.Has(name))
+        {
+            DeskViews.Build(name);
+            return;
+        }
+
         bool night = name == "night";
         var root = new SceneObject($"Gallery {name}");
-        if (Array.IndexOf(DeskViews.Names, name) >= 0) DeskViews.Build(name, root);
         var ground = GalleryGround.Build(root);
         GalleryProps.Build(root, ground, night);
         Light(root, night);

@@ -14,13 +14,15 @@ public sealed partial class DesktopDotExe
         if (altSpriteSheet is not null) R.spriteSheet = altSpriteSheet;
         var origin = new Vector2(MathF.Round(widget.position.X * 8 - 8), MathF.Round(widget.position.Y * 8 - 16));
 
-        float intensity = sky?.WeatherIntensity ?? 0;
+        float intensity = weather ? weather.intensity : 0;
         int picture = (int)(Math.Min(intensity, 0.999f) * WeatherSprites.Icons.Length);
         R.spr(WeatherSprites.Icons[Math.Max(picture, 0)], origin.X + 12, origin.Y + 15);
 
         R.fontOptions.alignment = qFancyText.FontOptions.Alignment.center;
-        R.fput(TemperatureText(sky?.AirTemperature ?? 0), origin.X + 28, origin.Y + 48, lineSpacing: 13);
-        R.fput(panelClock.GetTime(sky?.TimeOfDay ?? 0), origin.X + 28, origin.Y + 60, lineSpacing: 10);
+        // The air's temperature takes the weather into account, so it needs both halves of the sky.
+        float degrees = dayNightCycle && weather ? dayNightCycle.Temperature() : 0;
+        R.fput(TemperatureText(degrees), origin.X + 28, origin.Y + 48, lineSpacing: 13);
+        R.fput(panelClock.GetTime(dayNightCycle ? dayNightCycle.time : 0), origin.X + 28, origin.Y + 60, lineSpacing: 10);
         R.spriteSheet = spriteSheetBackup;
     }
 

@@ -32,9 +32,12 @@ public sealed partial class DesktopDotExe : ScreenProgram
     [NotCopied]
     public File? heldFile;
 
-    /// <summary>What the weather panel shows, found at set-up.</summary>
+    /// <summary>The weather and the clock that the weather panel shows, found at set-up.</summary>
     [NotCopied]
-    public ISkyReadout? sky;
+    public qWeatherSystem? weather;
+
+    [NotCopied]
+    public qDayNightCycle? dayNightCycle;
 
     /// <summary>Draws the "click" hint while a pad drives the cursor over a file, found among the children at set-up.</summary>
     [NotCopied]
@@ -82,7 +85,8 @@ public sealed partial class DesktopDotExe : ScreenProgram
             trash.visible = false;
         }
 
-        sky = Scene.FirstOrNull<ISkyReadout>();
+        weather = Scene.FirstOrNull<qWeatherSystem>();
+        dayNightCycle = Scene.FirstOrNull<qDayNightCycle>();
         controls = Owner.InChildren<IControlHints>(includeInactive: true);
         spriteSheetBackup = spriteSheet;
         windowViewer = null;
