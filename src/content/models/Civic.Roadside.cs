@@ -27,8 +27,8 @@ public static partial class Civic
         var stove = new Vector3(1.45f, 0, -0.55f);
         b.Paint(Tints.Iron).Block(stove, new Vector3(0.6f, 0.12f, 0.5f)).Block(stove + new Vector3(0, 0.12f, 0), new Vector3(0.5f, 0.55f, 0.45f));
         b.Block(stove + new Vector3(0, 0.67f, 0), new Vector3(0.56f, 0.06f, 0.5f)).Cylinder(stove + new Vector3(0, 0.73f, -0.08f), 0.07f, 2.3f, 6);
-        b.Paint(Tints.Ember.Shaded(0.35f)).Panel(new Vector2(-stove.X, 0.42f), new Vector2(0.24f, 0.18f), -stove.Z + 0.226f);
-        s.Glow.Paint(Tints.Ember).Panel(new Vector2(-stove.X, 0.42f), new Vector2(0.24f, 0.18f), -stove.Z + 0.24f);
+        b.Paint(Tints.Ember.Shaded(0.35f)).Panel(new Vector2(stove.X, 0.42f), new Vector2(0.24f, 0.18f), stove.Z + 0.235f);
+        s.Glow.Paint(Tints.Ember).Panel(new Vector2(stove.X, 0.42f), new Vector2(0.22f, 0.16f), stove.Z + 0.25f);
         s.Lamps.Add(new LampSpot(stove + new Vector3(0, 0.6f, 0.5f), Tints.Ember, 5, 1.2f));
         s.Smoke.Add(stove + new Vector3(0, 3.1f, -0.08f));
         s.Point("Stove", stove + new Vector3(0, 0, 0.75f), -Vector3.UnitZ);
@@ -61,7 +61,7 @@ public static partial class Civic
         b.Vary(0);
         b.Paint(Tints.Stone).Block(new Vector3(x, 0, 0), new Vector3(1, 0.16f, 3.8f), new BoxFaces { Top = Calc.Lerp(Tints.Stone, Tints.Snow, 0.3f) });
         Pump(s, new Vector3(x, 0.16f, 0), 0);
-        s.Glow.Paint(Tints.Candle).Panel(new Vector2(-(x - 0.7f), 0), new Vector2(4.6f, 0.12f), 2.31f);
+        s.Glow.Paint(Tints.Candle).Panel(new Vector2(x - 0.7f, 3.7f), new Vector2(4.6f, 0.12f), 2.31f);
         s.Lamps.Add(new LampSpot(new Vector3(x - 0.7f, 3.3f, 0), Color.Hex(0xfff0d0), 9, 1.1f));
         s.Point("Pump", new Vector3(x - 2.2f, 0, 0), Vector3.UnitZ);
         return s;
@@ -74,8 +74,8 @@ public static partial class Civic
         using (b.With(Matrix4x4.CreateRotationY(yaw * Calc.DegToRad) * Matrix4x4.CreateTranslation(floor)))
         {
             b.Paint(Tints.DarkStone).Block(Vector3.Zero, new Vector3(0.62f, 0.12f, 0.5f));
-            b.Paint(Tints.FaluRed).BevelBox(new Vector3(0, 0.82f, 0), new Vector3(0.52f, 1.4f, 0.4f), 0.08f);
-            b.Paint(Tints.Cream).BevelBox(new Vector3(0, 1.72f, 0), new Vector3(0.46f, 0.42f, 0.3f), 0.1f);
+            b.Paint(Tints.FaluRed).Box(new Vector3(0, 0.82f, 0), new Vector3(0.52f, 1.4f, 0.4f));
+            b.Paint(Tints.Cream).Taper(new Vector3(0, 1.52f, 0), new Vector2(0.46f, 0.3f), new Vector2(0.36f, 0.26f), 0.42f);
             b.Paint(Tints.Pane).Panel(new Vector2(0, 1.72f), new Vector2(0.3f, 0.22f), 0.155f);
             b.Paint(Tints.White).Panel(new Vector2(0, 1.0f), new Vector2(0.34f, 0.1f), 0.205f);
             b.Paint(Tints.Rubber).Box(new Vector3(-0.29f, 0.9f, 0), new Vector3(0.05f, 0.9f, 0.05f)).Box(new Vector3(-0.31f, 1.3f, 0), new Vector3(0.08f, 0.18f, 0.1f));
@@ -111,7 +111,7 @@ public static partial class Civic
             for (int leg = 0; leg < 3; leg++)
             {
                 var (p0, p1, q0, q1) = (Leg(leg, y0), Leg(leg, y1), Leg((leg + 1) % 3, y0), Leg((leg + 1) % 3, y1));
-                b.Paint(paint).Sweep([new Vector2(-0.05f, -0.05f), new Vector2(0.05f, -0.05f), new Vector2(0.05f, 0.05f), new Vector2(-0.05f, 0.05f)], [p0, p1]);
+                b.Paint(paint).Sweep([new Vector2(-0.06f, -0.04f), new Vector2(0.06f, -0.04f), new Vector2(0, 0.07f)], [p0, p1]);
 
                 // Bracing as flat strips, seen from both sides: a zig and a rung.
                 Monuments.Strip(s.Bracing.Paint(paint), p0, q1, 0.05f);
@@ -120,17 +120,17 @@ public static partial class Civic
         }
 
         // The aerials on top, and the lamp housing.
-        b.Paint(Tints.Steel).Cylinder(new Vector3(0, height, 0), 0.06f, 3.2f, 4);
-        b.Paint(Tints.Iron).Cylinder(new Vector3(0, height, 0), 0.22f, 0.4f, 6);
-        b.Paint(Color.Hex(0x5a1a16)).Sphere(new Vector3(0, height + 0.55f, 0), 0.16f, 3);
+        b.Paint(Tints.Steel).Cylinder(new Vector3(0, height, 0), 0.06f, 3.2f, 3);
+        b.Paint(Tints.Iron).Cylinder(new Vector3(0, height, 0), 0.22f, 0.4f, 5);
+        b.Paint(Color.Hex(0x5a1a16)).Sphere(new Vector3(0, height + 0.55f, 0), 0.16f, 2);
         var beacon = s.Part("Beacon", new Vector3(0, height + 0.55f, 0));
-        beacon.Kit.Paint(Color.Hex(0xff3a24)).Sphere(Vector3.Zero, 0.2f, 3);
+        beacon.Kit.Paint(Color.Hex(0xff3a24)).Sphere(Vector3.Zero, 0.2f, 2);
         (beacon.Material, beacon.Active, beacon.Lamp) = (ModelMaterials.LampGlow, false, new LampSpot(Vector3.Zero, Color.Hex(0xff3a24), 14, 1.5f, NightOnly: false));
 
         // The switch box on its post, facing the track up to the mast.
         var box = new Vector3(0, 0, 2.4f);
         b.Paint(Tints.Iron).Block(box + new Vector3(0, 0, 0), new Vector3(0.12f, 1.0f, 0.12f));
-        b.Paint(Color.Hex(0x6f7a62)).BevelBox(box + new Vector3(0, 1.3f, 0.05f), new Vector3(0.7f, 0.75f, 0.32f), 0.05f);
+        b.Paint(Color.Hex(0x6f7a62)).Box(box + new Vector3(0, 1.3f, 0.05f), new Vector3(0.7f, 0.75f, 0.32f));
         b.Paint(Tints.Snow).Block(box + new Vector3(0, 1.68f, 0.05f), new Vector3(0.76f, 0.06f, 0.38f));
         b.Paint(Tints.Tar).Panel(new Vector2(0, 1.3f), new Vector2(0.4f, 0.08f), box.Z + 0.215f);
         b.Paint(Color.Hex(0xd9a21e)).Panel(new Vector2(0.18f, 1.48f), new Vector2(0.12f, 0.12f), box.Z + 0.215f);

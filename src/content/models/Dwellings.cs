@@ -21,7 +21,6 @@ public static class Dwellings
             s.Door(new Vector3(x + 1.05f, 0, depth / 2), Vector3.UnitZ, new Vector2(0.95f, 2.0f), r.Pick(Doors), Tints.White, glazed: r.Chance(0.5f), pointName: i == 1 ? "Door" : $"Door {i + 1}");
             s.Window(new Vector3(x - 0.75f, 1.45f, depth / 2), Vector3.UnitZ, new Vector2(1.0f, 1.1f), new WindowLook(Tints.White, Sill: true));
             s.Windows(new Vector3(x, 3.6f, depth / 2), Vector3.UnitZ, 2, 1.8f, new Vector2(0.8f, 1.0f), new WindowLook(Tints.White));
-            s.Window(new Vector3(x, 2.4f, -depth / 2), -Vector3.UnitZ, new Vector2(0.8f, 0.9f), new WindowLook(Tints.White));
         }
 
         b.Vary(0);
@@ -37,7 +36,8 @@ public static class Dwellings
         s.Chimney(new Vector3(-unit / 2, wall + 0.8f, 0), wall + rise + 0.7f, 0.5f, Tints.Brick);
         s.Chimney(new Vector3(unit / 2, wall + 0.8f, 0), wall + rise + 0.7f, 0.5f, Tints.Brick, smoking: r.Chance(0.6f));
         s.Drift(Vector3.Zero, new Vector2(3 * unit, depth));
-        s.Icicles(new Vector3(-3 * unit / 2 - 0.3f, wall - 0.25f, depth / 2 + 0.36f), new Vector3(3 * unit / 2 + 0.3f, wall - 0.25f, depth / 2 + 0.36f), 8);
+        s.Icicles(new Vector3(-3 * unit / 2 - 0.3f, wall - 0.25f, depth / 2 + 0.36f), new Vector3(3 * unit / 2 + 0.3f, wall - 0.25f, depth / 2 + 0.36f), 3);
+        s.Window(new Vector3(0, 2.4f, -depth / 2), -Vector3.UnitZ, new Vector2(0.8f, 0.9f), new WindowLook(Tints.White));
         return s;
     }
 
@@ -48,21 +48,21 @@ public static class Dwellings
         var shape = new HouseShape(14, 6, 2.8f, 2.2f, false, Calc.Lerp(Tints.Timber, Tints.DarkTimber, 0.4f), Tints.RustTin, Tints.DarkStone, PlinthHeight: 0.4f);
         s.House(shape).Drift(Vector3.Zero, new Vector2(14, 6));
         var f = Vector3.UnitZ;
-        var look = new WindowLook(Tints.Cream, Tints.Bottle, Sill: true);
+        var look = new WindowLook(Tints.Cream, Tints.Bottle);
         s.Door(new Vector3(-1.5f, 0, 3), f, new Vector2(1.0f, 2.0f), Tints.Bottle, Tints.Cream, glazed: true);
         s.DoorLamp(new Vector3(-2.35f, 2.2f, 3), f);
         s.Windows(new Vector3(3.6f, 1.45f, 3), f, 3, 2.2f, new Vector2(0.85f, 0.95f), look);
         s.Window(new Vector3(-4.3f, 1.45f, 3), f, new Vector2(0.85f, 0.95f), look);
         s.Window(new Vector3(-6.0f, 1.45f, 3), f, new Vector2(0.85f, 0.95f), look);
-        s.Windows(new Vector3(0, 1.45f, -3), -f, 4, 3, new Vector2(0.8f, 0.9f), new WindowLook(Tints.Cream));
+        s.Windows(new Vector3(0, 1.45f, -3), -f, 3, 4, new Vector2(0.8f, 0.9f), new WindowLook(Tints.Cream));
         s.Window(new Vector3(7, 1.45f, 0), Vector3.UnitX, new Vector2(0.8f, 0.9f), new WindowLook(Tints.Cream));
         s.Sign(new Vector3(-1.5f, 2.42f, 3), f, signText, 0.34f, Tints.Cream, Tints.DarkTimber, Tints.DarkTimber, 0.02f);
         s.Chimney(new Vector3(4.5f, 4, 0), 5.7f, 0.55f, Tints.DarkStone);
 
         // The woodpile against the west wall, roofed by the eaves.
-        Woodpile(s, new Vector3(-7.55f, 0, 0.2f), new Vector2(0.9f, 3.2f), 1.5f, turned: true);
+        Woodpile(s, new Vector3(-7.5f, 0, 0.2f), new Vector2(0.8f, 2.4f), 1.4f, turned: true);
         var (from, to) = Shell.EaveLine(shape, front: true);
-        s.Icicles(from, to, 9);
+        s.Icicles(from, to, 6);
         return s;
     }
 
@@ -81,7 +81,8 @@ public static class Dwellings
             b.Block(new Vector3(-length / 2 - 0.05f, 0, 0), new Vector3(0.1f, height + 0.15f, 0.1f));
 
             // The split ends, pale wedges in staggered rows: what makes a block of bark read as a woodpile.
-            int rows = Math.Max(2, Calc.RoundToInt(height / 0.26f)), columns = Math.Max(2, Calc.RoundToInt(length / 0.22f));
+            // Kept to forty ends however big the pile: past that the wedges only cost.
+            int rows = Math.Clamp(Calc.RoundToInt(height / 0.26f), 2, 5), columns = Math.Clamp(Calc.RoundToInt(length / 0.22f), 2, 8);
             float z = deep / 2 + 0.01f, w = length / columns * 0.48f, h = height / rows * 0.42f;
             for (int row = 0; row < rows; row++)
             {

@@ -45,14 +45,14 @@ public static class Emblems
                 using (b.Scaled(0.18f, 0.13f, 0.34f)) b.Paint(Color.Hex(0xb8772f)).Smooth().Sphere(Vector3.Zero, 1, 3);
                 break;
             case Emblem.PostHorn:
-                using (b.Turned(0, 0, 90)) b.Paint(Tints.Brass).Frustum(new Vector3(-0.2f, 0, 0), 0.04f, 0.16f, 0.4f, 8);
+                using (b.Turned(0, 0, 90)) b.Paint(Tints.Brass).Frustum(new Vector3(-0.2f, 0, 0), 0.04f, 0.16f, 0.4f, 6);
                 b.Paint(Tints.Brass).Box(new Vector3(0, 0.12f, 0), new Vector3(0.04f, 0.04f, 0.36f));
                 b.Paint(Color.Hex(0x22314f)).Box(new Vector3(0, 0.18f, 0), new Vector3(0.03f, 0.05f, 0.05f));
                 break;
             case Emblem.Key:
                 b.Paint(Tints.Iron);
                 using (b.At(0, -0.1f, 0))
-                using (b.Turned(0, 0, 90)) b.Cylinder(new Vector3(0, -0.03f, 0), 0.12f, 0.06f, 8);
+                using (b.Turned(0, 0, 90)) b.Cylinder(new Vector3(0, -0.03f, 0), 0.12f, 0.06f, 6);
                 b.Box(new Vector3(0, -0.42f, 0), new Vector3(0.05f, 0.5f, 0.06f));
                 b.Box(new Vector3(0, -0.6f, 0.08f), new Vector3(0.05f, 0.07f, 0.12f));
                 b.Box(new Vector3(0, -0.48f, 0.07f), new Vector3(0.05f, 0.06f, 0.1f));
@@ -60,8 +60,8 @@ public static class Emblems
             case Emblem.Wheel:
                 using (b.Turned(0, 0, 90))
                 {
-                    b.Paint(Tints.Rubber).Lathe([new Vector2(0.14f, -0.06f), new Vector2(0.24f, -0.07f), new Vector2(0.26f, 0), new Vector2(0.24f, 0.07f), new Vector2(0.14f, 0.06f)], 10);
-                    b.Paint(Tints.Steel).Cylinder(new Vector3(0, -0.05f, 0), 0.14f, 0.1f, 10);
+                    b.Paint(Tints.Rubber).Lathe([new Vector2(0.14f, -0.07f), new Vector2(0.26f, -0.05f), new Vector2(0.26f, 0.05f), new Vector2(0.14f, 0.07f)], 6);
+                    b.Paint(Tints.Steel).Cylinder(new Vector3(0, -0.06f, 0), 0.14f, 0.12f, 6);
                 }
 
                 break;

@@ -147,11 +147,24 @@ public static class Facade
         {
             s.Body.Paint(Tints.Iron).Box(new Vector3(0, 0.12f, 0.12f), new Vector3(0.04f, 0.04f, 0.24f));
             s.Body.Paint(Tints.Iron).Box(new Vector3(0, 0.0f, 0.24f), new Vector3(0.16f, 0.2f, 0.16f));
-            s.Glow.Paint(Tints.Candle).Box(new Vector3(0, 0.0f, 0.24f), new Vector3(0.17f, 0.14f, 0.17f));
+            Lantern(s.Glow.Paint(Tints.Candle), new Vector3(0, 0, 0.24f), new Vector2(0.16f, 0.16f), 0.13f);
         }
 
         s.Lamps.Add(new LampSpot(at + o * 0.5f, Tints.Lamplight, 7, 1.1f));
         return s;
+    }
+
+    /// <summary>The lit glass of a lantern whose box is <paramref name="size"/> across: a pane on each of its four sides.</summary>
+    public static void Lantern(MeshBuilder glow, Vector3 center, Vector2 size, float height)
+    {
+        for (int side = 0; side < 4; side++)
+        {
+            float half = (side % 2 == 0 ? size.Y : size.X) / 2;
+            using (glow.With(Matrix4x4.CreateRotationY(side * MathF.PI / 2) * Matrix4x4.CreateTranslation(center)))
+            {
+                glow.Panel(Vector2.Zero, new Vector2((side % 2 == 0 ? size.X : size.Y) - 0.02f, height), half + 0.008f);
+            }
+        }
     }
 
     /// <summary>One of a few warm colours, as different rooms are lit differently.</summary>

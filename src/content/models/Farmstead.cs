@@ -14,7 +14,7 @@ public static class Farmstead
         using (s.OnWall(new Vector3(0, 0, 6.5f), Vector3.UnitZ))
         {
             // Two door leaves, white-framed with a brace across each, and the hay door up in the gable.
-            b.Paint(Tints.White).Panel(new Vector2(0, 1.7f), new Vector2(4.4f, 3.5f), 0.02f);
+            b.Paint(Tints.White).Panel(new Vector2(0, 1.75f), new Vector2(4.4f, 3.5f), 0.02f);
             b.Paint(walls.Shaded(0.82f)).Panel(new Vector2(1.05f, 1.65f), new Vector2(2.0f, 3.2f), 0.035f).Panel(new Vector2(-1.05f, 1.65f), new Vector2(2.0f, 3.2f), 0.035f);
             b.Paint(Tints.White);
             Monuments.Strip(b, new Vector3(2.0f, 0.15f, 0.05f), new Vector3(0.1f, 3.15f, 0.05f), 0.07f, Vector3.UnitZ);
@@ -33,7 +33,8 @@ public static class Farmstead
         s.Icicles(from, to, 7, 0.55f);
         s.Lamps.Add(new LampSpot(new Vector3(0, 3.8f, 7.2f), Tints.Lamplight, 8, 0.8f));
         s.Body.Paint(Tints.Iron).Box(new Vector3(0, 3.85f, 6.75f), new Vector3(0.06f, 0.06f, 0.5f));
-        s.Glow.Paint(Tints.Candle).Box(new Vector3(0, 3.75f, 7.0f), new Vector3(0.18f, 0.22f, 0.18f));
+        s.Body.Box(new Vector3(0, 3.75f, 7.0f), new Vector3(0.16f, 0.2f, 0.16f));
+        Facade.Lantern(s.Glow.Paint(Tints.Candle), new Vector3(0, 3.75f, 7.0f), new Vector2(0.16f, 0.16f), 0.14f);
         return s;
     }
 
@@ -49,7 +50,7 @@ public static class Farmstead
         b.Paint(Tints.Snow).Vary(0.4f, 0.6f, Tints.SnowShade).Taper(new Vector3(0, 2.12f, 0.05f), new Vector2(3.4f, 2.85f), new Vector2(3.4f, 0.15f), 0.62f, new Vector2(0, 1.35f));
         b.Vary(0);
         s.Door(new Vector3(-0.5f, 0, 1.2f), Vector3.UnitZ, new Vector2(0.85f, 1.85f), walls.Shaded(0.75f), Tints.White);
-        s.Window(new Vector3(0.8f, 1.4f, 1.2f), Vector3.UnitZ, new Vector2(0.5f, 0.5f), new WindowLook(Tints.White, Unlit: true));
+        s.Window(new Vector3(0.8f, 1.4f, 1.2f), Vector3.UnitZ, new Vector2(0.5f, 0.5f), new WindowLook(Tints.White));
         s.Drift(Vector3.Zero, new Vector2(3, 2.4f), 0.3f);
         return s;
     }
@@ -69,9 +70,16 @@ public static class Farmstead
         b.Paint(Tints.Tar).Smooth(60).Lathe([new Vector2(2.2f, height + 0.3f), new Vector2(1.8f, height + 1.4f), new Vector2(0.9f, height + 2.2f), new Vector2(0, height + 2.45f)], 8, 22.5f);
         b.Faceted().Paint(Tints.Snow).Vary(0.35f, 0.6f, Tints.SnowShade).Lathe([new Vector2(1.75f, height + 1.5f), new Vector2(0.95f, height + 2.3f), new Vector2(0, height + 2.6f)], 8, 22.5f);
         b.Vary(0);
-        s.Door(new Vector3(0, 0.0f, 3.02f), Vector3.UnitZ, new Vector2(1.0f, 2.0f), Tints.DarkTimber, Tints.White);
-        s.Window(new Vector3(0, 4.6f, 2.6f), Vector3.UnitZ, new Vector2(0.6f, 0.8f), new WindowLook(Tints.White));
-        s.Window(new Vector3(2.45f, 3.6f, 0), Vector3.UnitX, new Vector2(0.55f, 0.7f), new WindowLook(Tints.White));
+        // A little porch of boards round the door, since the tower's wall leans back from it.
+        b.Paint(Tints.DarkTimber).Block(new Vector3(0, 0, 2.95f), new Vector3(1.5f, 2.5f, 0.8f));
+        b.Paint(Tints.Tar).Taper(new Vector3(0, 2.5f, 2.95f), new Vector2(1.7f, 0.9f), new Vector2(0.02f, 0.9f), 0.5f);
+        b.Paint(Tints.Snow).Taper(new Vector3(0, 2.56f, 2.95f), new Vector2(1.6f, 0.86f), new Vector2(0.02f, 0.86f), 0.5f);
+        s.Door(new Vector3(0, 0, 3.35f), Vector3.UnitZ, new Vector2(0.95f, 2.0f), Tints.FaluRed, Tints.White);
+
+        // The tower's faces lie at cos 22.5° of its radius, which shrinks a metre over its height.
+        float Face(float y) => MathF.Cos(MathF.PI / 8) * (3.0f - (y - 0.9f) / (height - 0.9f));
+        s.Window(new Vector3(0, 4.6f, Face(4.6f)), Vector3.UnitZ, new Vector2(0.6f, 0.8f), new WindowLook(Tints.White));
+        s.Window(new Vector3(Face(3.6f), 3.6f, 0), Vector3.UnitX, new Vector2(0.55f, 0.7f), new WindowLook(Tints.White));
 
         // The sails: four stocks with latticed boards, drawn from both sides.
         float hub = height + 1.1f;
@@ -84,7 +92,6 @@ public static class Farmstead
             {
                 sails.Kit.Paint(Tints.DarkTimber).Box(new Vector3(0, 3.3f, 0), new Vector3(0.16f, 6.6f, 0.16f));
                 sails.Kit.Paint(Calc.Lerp(Tints.Cream, Tints.Timber, 0.25f)).Box(new Vector3(0.42f, 3.9f, 0.02f), new Vector3(0.7f, 4.8f, 0.04f));
-                sails.Kit.Paint(Tints.Snow).Box(new Vector3(0.42f, 6.33f, 0.02f), new Vector3(0.7f, 0.06f, 0.06f));
             }
         }
 

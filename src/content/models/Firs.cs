@@ -27,11 +27,11 @@ public static class Firs
             float t = tier / (float)tiers;
             float foot = height * (0.12f + 0.8f * t), radius = width * (1 - 0.72f * t), rise = height * (0.42f - 0.12f * t);
             float turn = tier * 23;
-            kit.Paint(Calc.Lerp(Tints.DarkNeedles, Tints.Needles, t)).Lathe([new Vector2(radius, foot), new Vector2(radius * 0.06f, foot + rise)], 7, turn);
+            kit.Paint(Calc.Lerp(Tints.DarkNeedles, Tints.Needles, t)).Lathe([new Vector2(radius, foot), new Vector2(0, foot + rise)], 7, turn);
 
             // The snow: a paler cone over the upper part of the tier, just proud of the needles.
             float from = 0.35f + 0.1f * t;
-            kit.Paint(Calc.Lerp(Tints.SnowShade, Tints.Snow, 0.6f + 0.4f * t)).Lathe([new Vector2(radius * (1 - from) + 0.05f, foot + rise * from - 0.02f), new Vector2(0.01f, foot + rise + 0.06f)], 7, turn);
+            kit.Paint(Calc.Lerp(Tints.SnowShade, Tints.Snow, 0.6f + 0.4f * t)).Lathe([new Vector2(radius * (1 - from) + 0.05f, foot + rise * from - 0.02f), new Vector2(0, foot + rise + 0.06f)], 7, turn);
         }
 
         return kit.Build($"Fir {size}");
@@ -42,8 +42,8 @@ public static class Firs
     {
         var (height, _, width) = Proportions(size);
         var kit = new MeshBuilder();
-        kit.Paint(Tints.DarkNeedles).Lathe([new Vector2(width * 0.9f, height * 0.1f), new Vector2(width * 0.25f, height * 0.78f)], 4);
-        kit.Paint(Calc.Lerp(Tints.SnowShade, Tints.Snow, 0.4f)).Lathe([new Vector2(width * 0.27f, height * 0.76f), new Vector2(0, height)], 4);
+        kit.Paint(Tints.DarkNeedles).Lathe([new Vector2(width * 0.9f, 0), new Vector2(width * 0.25f, height * 0.78f)], 4);
+        kit.Paint(Calc.Lerp(Tints.SnowShade, Tints.Snow, 0.4f)).Lathe([new Vector2(width * 0.27f, height * 0.76f), new Vector2(0, height)], 3, 45);
         return kit.Build($"Far fir {size}");
     }
 
@@ -68,8 +68,7 @@ public static class Firs
     public static Mesh FarLarch()
     {
         var kit = new MeshBuilder();
-        kit.Paint(Calc.Lerp(Tints.Larch, Tints.SnowShade, 0.25f)).Lathe([new Vector2(1.4f, 2.2f), new Vector2(0, 10.5f)], 4);
-        kit.Paint(Tints.Larch).Lathe([new Vector2(0.15f, 0), new Vector2(0.1f, 2.2f)], 3);
+        kit.Paint(Calc.Lerp(Tints.Larch, Tints.SnowShade, 0.25f)).Lathe([new Vector2(0.2f, 0), new Vector2(1.4f, 2.2f), new Vector2(0, 10.5f)], 4);
         return kit.Build("Far larch");
     }
 

@@ -24,8 +24,8 @@ public static partial class Furniture
         }
 
         b.Paint(Tints.Iron).Box(new Vector3(0.3f, 0.7f, 0.85f), new Vector3(0.04f, 0.8f, 0.04f)).Box(new Vector3(-0.3f, 0.7f, 0.85f), new Vector3(0.04f, 0.8f, 0.04f)).Box(new Vector3(0, 1.08f, 0.85f), new Vector3(0.64f, 0.04f, 0.04f));
-        b.Paint(Color.Hex(0x6a4a2e)).BevelBox(new Vector3(0, 0.6f, -0.2f), new Vector3(0.8f, 0.5f, 0.55f), 0.04f);
-        b.Paint(Color.Hex(0x5a3a3a)).BevelBox(new Vector3(0.05f, 0.52f, 0.4f), new Vector3(0.6f, 0.34f, 0.4f), 0.03f);
+        b.Paint(Color.Hex(0x6a4a2e)).Box(new Vector3(0, 0.6f, -0.2f), new Vector3(0.8f, 0.5f, 0.55f));
+        b.Paint(Color.Hex(0x5a3a3a)).Box(new Vector3(0.05f, 0.52f, 0.4f), new Vector3(0.6f, 0.34f, 0.4f));
         b.Paint(Tints.Snow).Block(new Vector3(0, 0.85f, -0.2f), new Vector3(0.7f, 0.05f, 0.45f));
         return s;
     }
@@ -63,16 +63,30 @@ public static partial class Furniture
         for (int i = 0; i < 5; i++)
         {
             float x = i < 3 ? (i - 1) * 0.62f : (i - 3.5f) * 0.62f;
-            float y = i < 3 ? 0.3f : 0.82f;
+            // Six-sided logs stand on a flat, 0.26 below their middles.
+            float y = i < 3 ? 0.26f : 0.78f;
             using (b.At(x, y, 0))
             using (b.Turned(90, 0, 0))
             {
                 b.Paint(Tints.Bark).Cylinder(new Vector3(0, -length / 2, 0), 0.3f, length, 6);
-                b.Paint(Color.Hex(0xc8a270)).Cylinder(new Vector3(0, length / 2, 0), 0.25f, 0.01f, 6);
+            }
+
+            // The cut end toward +z, a pale hexagon just off the bark's end.
+            using (b.At(x, y, length / 2 + 0.01f))
+            {
+                var ring = new Vector3[6];
+                for (int k = 0; k < 6; k++)
+                {
+                    var (sin, cos) = MathF.SinCos(k * MathF.Tau / 6);
+                    ring[k] = new Vector3(cos * 0.26f, sin * 0.26f, 0);
+                }
+
+                // Seen from in front +x is the left, so the ring as drawn runs clockwise.
+                b.Paint(Color.Hex(0xc8a270)).Quad(ring[0], ring[1], ring[2], ring[3]).Quad(ring[3], ring[4], ring[5], ring[0]);
             }
         }
 
-        b.Paint(Tints.Snow).Vary(0.3f, 0.6f, Tints.SnowShade).Taper(new Vector3(0, 1.05f, 0), new Vector2(1.2f, length - 0.3f), new Vector2(0.6f, length - 0.6f), 0.12f);
+        b.Paint(Tints.Snow).Vary(0.3f, 0.6f, Tints.SnowShade).Taper(new Vector3(0, 1.0f, 0), new Vector2(1.2f, length - 0.3f), new Vector2(0.6f, length - 0.6f), 0.12f);
         return s;
     }
 
@@ -85,7 +99,8 @@ public static partial class Furniture
         for (int i = 0; i < 7; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 7);
-            b.BevelBox(new Vector3(cos * 0.6f, 0.1f, sin * 0.6f), new Vector3(0.28f, 0.2f, 0.24f), 0.06f);
+            using (b.At(cos * 0.6f, 0, sin * 0.6f))
+            using (b.Turned(0, -i * 360 / 7f, 0)) b.Taper(Vector3.Zero, new Vector2(0.3f, 0.26f), new Vector2(0.2f, 0.18f), 0.2f);
         }
 
         b.Vary(0).Paint(Tints.Tar).Cylinder(Vector3.Zero, 0.45f, 0.03f, 7);
@@ -99,9 +114,9 @@ public static partial class Furniture
         var s = new Sketch("Cairn", 77);
         var b = s.Body;
         b.Paint(Tints.Stone).Vary(0.4f, 0.3f, Tints.DarkStone);
-        b.BevelBox(new Vector3(0, 0.25f, 0), new Vector3(1.1f, 0.5f, 0.9f), 0.15f).BevelBox(new Vector3(0.05f, 0.72f, 0), new Vector3(0.8f, 0.45f, 0.7f), 0.12f);
-        b.BevelBox(new Vector3(-0.03f, 1.1f, 0.02f), new Vector3(0.5f, 0.35f, 0.45f), 0.1f);
-        b.Vary(0).Paint(Tints.Snow).BevelBox(new Vector3(-0.03f, 1.3f, 0.02f), new Vector3(0.32f, 0.08f, 0.3f), 0.03f);
+        b.Taper(Vector3.Zero, new Vector2(1.1f, 0.9f), new Vector2(0.9f, 0.75f), 0.5f).Taper(new Vector3(0.05f, 0.5f, 0), new Vector2(0.8f, 0.7f), new Vector2(0.6f, 0.55f), 0.42f);
+        b.Taper(new Vector3(-0.03f, 0.92f, 0.02f), new Vector2(0.5f, 0.45f), new Vector2(0.32f, 0.3f), 0.35f);
+        b.Vary(0).Paint(Tints.Snow).Taper(new Vector3(-0.03f, 1.27f, 0.02f), new Vector2(0.32f, 0.3f), new Vector2(0.16f, 0.14f), 0.07f);
         return s;
     }
 
@@ -138,8 +153,8 @@ public static partial class Furniture
     }
 
     /// <summary>
-    /// A gate across the road: two stone pillars <paramref name="span"/> apart along x, a hut, and a barred pole on
-    /// the child "Bar", hinged at the +x pillar, lying closed along -x; it lifts by turning about its z axis.
+    /// A gate across the road: two stone pillars <paramref name="span"/> apart along x and a barred pole on the child
+    /// "Bar", hinged at the +x pillar, lying closed along -x; it lifts by turning about its z axis, by -90°.
     /// </summary>
     public static Sketch Gate(string words, float span = 9)
     {

@@ -75,7 +75,6 @@ public static partial class Furniture
         var b = s.Body;
         b.Paint(Tints.Timber).Smooth(40).Lathe([new Vector2(0.26f, 0), new Vector2(0.32f, 0.45f), new Vector2(0.26f, 0.9f)], 8);
         b.Faceted().Paint(Tints.Iron).Cylinder(new Vector3(0, 0.12f, 0), 0.285f, 0.06f, 8).Cylinder(new Vector3(0, 0.72f, 0), 0.285f, 0.06f, 8);
-        b.Paint(Tints.Snow).Cylinder(new Vector3(0, 0.9f, 0), 0.22f, 0.05f, 8);
         return s;
     }
 
@@ -100,13 +99,14 @@ public static partial class Furniture
         var s = new Sketch("Snowman", 68);
         var b = s.Body;
         b.Paint(Tints.Snow).Vary(0.3f, 0.4f, Tints.SnowShade).Smooth(70);
-        b.Sphere(new Vector3(0, 0.38f, 0), 0.42f, 4).Sphere(new Vector3(0, 0.98f, 0), 0.3f, 4).Sphere(new Vector3(0, 1.43f, 0), 0.2f, 4);
+        b.Sphere(new Vector3(0, 0.4f, 0), 0.4f, 3).Sphere(new Vector3(0, 0.98f, 0), 0.29f, 3).Sphere(new Vector3(0, 1.43f, 0), 0.2f, 3);
         b.Vary(0).Faceted().Paint(Tints.SignalRed).Cylinder(new Vector3(0, 1.18f, 0), 0.2f, 0.09f, 6);
         b.Box(new Vector3(0.12f, 1.05f, 0.19f), new Vector3(0.08f, 0.22f, 0.03f));
         using (b.At(0, 1.44f, 0.19f))
         using (b.Turned(90, 0, 0)) b.Paint(Color.Hex(0xe0782a)).Cone(Vector3.Zero, 0.035f, 0.2f, 4);
-        b.Paint(Tints.Tar).Box(new Vector3(0.07f, 1.5f, 0.17f), new Vector3(0.04f, 0.04f, 0.03f)).Box(new Vector3(-0.07f, 1.5f, 0.17f), new Vector3(0.04f, 0.04f, 0.03f));
-        b.Box(new Vector3(0, 1.0f, 0.29f), new Vector3(0.05f, 0.05f, 0.03f)).Box(new Vector3(0, 0.88f, 0.28f), new Vector3(0.05f, 0.05f, 0.03f));
+        // Coal eyes and buttons, pressed into the snow.
+        b.Paint(Tints.Tar).Panel(new Vector2(0.07f, 1.5f), new Vector2(0.045f, 0.045f), 0.18f).Panel(new Vector2(-0.07f, 1.5f), new Vector2(0.045f, 0.045f), 0.18f);
+        b.Panel(new Vector2(0, 1.0f), new Vector2(0.055f, 0.055f), 0.29f).Panel(new Vector2(0, 0.86f), new Vector2(0.055f, 0.055f), 0.285f);
         using (b.Turned(0, 0, 30)) b.Paint(Tints.Bark).Box(new Vector3(0.72f, 0.72f, 0), new Vector3(0.5f, 0.04f, 0.04f));
         using (b.Turned(0, 0, -25)) b.Box(new Vector3(-0.72f, 0.66f, 0), new Vector3(0.5f, 0.04f, 0.04f));
         return s;
@@ -120,8 +120,8 @@ public static partial class Furniture
         foreach (float x in (ReadOnlySpan<float>)[-0.22f, 0.22f])
         {
             b.Paint(Tints.FaluRed).Block(new Vector3(x, 0, -0.05f), new Vector3(0.04f, 0.05f, 1.0f));
-            using (b.Turned(-50, 0, 0)) b.Block(new Vector3(x, -0.36f, 0.31f), new Vector3(0.04f, 0.04f, 0.22f));
-            b.Paint(Tints.Pine).Block(new Vector3(x, 0.05f, 0.25f), new Vector3(0.04f, 0.16f, 0.04f)).Block(new Vector3(x, 0.05f, -0.35f), new Vector3(0.04f, 0.16f, 0.04f));
+            b.Beam(new Vector3(x, 0.03f, 0.43f), new Vector3(x, 0.2f, 0.58f), new Vector2(0.04f, 0.04f));
+            b.Paint(Tints.Pine).Block(new Vector3(x, 0.05f, -0.05f), new Vector3(0.04f, 0.16f, 0.7f));
         }
 
         b.Paint(Tints.Pine).Block(new Vector3(0, 0.21f, -0.05f), new Vector3(0.56f, 0.04f, 0.85f), new BoxFaces { Top = Calc.Lerp(Tints.Pine, Tints.Snow, 0.4f) });

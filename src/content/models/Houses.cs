@@ -109,11 +109,11 @@ public static class Houses
         // Log ends at the front corners, and a porch on two posts under its own roof.
         s.Body.Paint(logs.Shaded(0.8f)).Block(new Vector3(2.45f, 0, 2.05f), new Vector3(0.3f, 2.4f, 0.3f));
         s.Body.Block(new Vector3(-2.45f, 0, 2.05f), new Vector3(0.3f, 2.4f, 0.3f));
-        s.Body.Paint(Tints.Timber).Block(new Vector3(0, 0, 2.8f), new Vector3(4.6f, 0.22f, 1.5f), new BoxFaces { Top = Calc.Lerp(Tints.Timber, Tints.Snow, 0.5f) });
-        s.Body.Paint(Tints.DarkTimber).Block(new Vector3(2.1f, 0.22f, 3.4f), new Vector3(0.14f, 1.95f, 0.14f));
-        s.Body.Block(new Vector3(-2.1f, 0.22f, 3.4f), new Vector3(0.14f, 1.95f, 0.14f));
-        s.Body.Paint(Tints.Tar).Taper(new Vector3(0, 2.17f, 2.8f), new Vector2(4.9f, 1.6f), new Vector2(4.9f, 0.3f), 0.35f, new Vector2(0, -0.65f));
-        s.Body.Paint(Tints.Snow).Vary(0.4f, 0.6f, Tints.SnowShade).Taper(new Vector3(0, 2.28f, 2.8f), new Vector2(4.8f, 1.5f), new Vector2(4.8f, 0.28f), 0.32f, new Vector2(0, -0.6f));
+        s.Body.Paint(Tints.Timber).Block(new Vector3(0, 0, 2.6f), new Vector3(4.6f, 0.22f, 1.1f), new BoxFaces { Top = Calc.Lerp(Tints.Timber, Tints.Snow, 0.5f) });
+        s.Body.Paint(Tints.DarkTimber).Block(new Vector3(2.1f, 0.22f, 3.05f), new Vector3(0.14f, 1.95f, 0.14f));
+        s.Body.Block(new Vector3(-2.1f, 0.22f, 3.05f), new Vector3(0.14f, 1.95f, 0.14f));
+        s.Body.Paint(Tints.Tar).Taper(new Vector3(0, 2.17f, 2.65f), new Vector2(4.9f, 1.3f), new Vector2(4.9f, 0.3f), 0.35f, new Vector2(0, -0.5f));
+        s.Body.Paint(Tints.Snow).Vary(0.4f, 0.6f, Tints.SnowShade).Taper(new Vector3(0, 2.28f, 2.65f), new Vector2(4.8f, 1.2f), new Vector2(4.8f, 0.28f), 0.32f, new Vector2(0, -0.46f));
         s.Body.Vary(0);
 
         s.Door(new Vector3(0.9f, 0.22f, 2.05f), Vector3.UnitZ, new Vector2(0.9f, 1.8f), Tints.Tar, Tints.Pine);
@@ -125,7 +125,7 @@ public static class Houses
         s.Body.Paint(Tints.Iron).Cylinder(new Vector3(-1.2f, 3, -1.8f), 0.13f, 1.9f, 6);
         s.Body.Paint(Tints.Iron).Frustum(new Vector3(-1.2f, 4.9f, -1.8f), 0.22f, 0.1f, 0.2f, 6);
         s.Smoke.Add(new Vector3(-1.2f, 5.15f, -1.8f));
-        s.Icicles(new Vector3(-2.4f, 2.15f, 3.55f), new Vector3(2.4f, 2.15f, 3.55f), 6, 0.35f);
+        s.Icicles(new Vector3(-2.4f, 2.15f, 3.28f), new Vector3(2.4f, 2.15f, 3.28f), 6, 0.35f);
         return s;
     }
 

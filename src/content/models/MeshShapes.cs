@@ -15,6 +15,22 @@ public static class MeshShapes
         return inside;
     }
 
+    /// <summary>The mesh with only the triangles whose corners pass a test: a lining without its open end.</summary>
+    public static Mesh Keep(Mesh mesh, Func<Vector3, Vector3, Vector3, bool> keep)
+    {
+        var p = mesh.Positions;
+        var kept = new List<int>();
+        for (int i = 0; i < mesh.Triangles.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
+            if (keep(p[a], p[b], p[c])) kept.AddRange([a, b, c]);
+        }
+
+        var trimmed = new Mesh(mesh.Name);
+        trimmed.Set(p, [.. kept], mesh.Normals, mesh.Colors, mesh.TexCoords);
+        return trimmed;
+    }
+
     /// <summary>Points every corner of a run of vertices at one place of a texture: a texel of a palette strip.</summary>
     public static void MapTo(Mesh mesh, int from, int to, Vector2 texCoord)
     {

@@ -56,9 +56,11 @@ public static partial class Monuments
             s.Icicles(new Vector3(outer / 2 - 0.5f, -1.15f, z + 0.82f), new Vector3(-outer / 2 + 0.5f, -1.15f, z + 0.82f), 5, 0.7f);
         }
 
-        s.Lamps.Add(new LampSpot(new Vector3(0, wall - 0.5f, 0), Tints.Lamplight, 10, 0.9f));
-        b.Paint(Tints.Iron).Box(new Vector3(0, wall - 0.15f, 0), new Vector3(0.05f, 0.3f, 0.05f)).Box(new Vector3(0, wall - 0.4f, 0), new Vector3(0.2f, 0.22f, 0.2f));
-        s.Glow.Paint(Tints.Candle).Box(new Vector3(0, wall - 0.4f, 0), new Vector3(0.21f, 0.16f, 0.21f));
+        // A lantern on the west wall, above a loaded truck's reach.
+        var lantern = new Vector3(-inner / 2 + 0.2f, wall - 0.35f, 0);
+        s.Lamps.Add(new LampSpot(lantern + new Vector3(0.4f, -0.2f, 0), Tints.Lamplight, 10, 0.9f));
+        b.Paint(Tints.Iron).Box(lantern + new Vector3(-0.1f, 0.15f, 0), new Vector3(0.2f, 0.05f, 0.05f)).Box(lantern, new Vector3(0.2f, 0.22f, 0.2f));
+        Facade.Lantern(s.Glow.Paint(Tints.Candle), lantern, new Vector2(0.2f, 0.2f), 0.16f);
         s.Point("West End", new Vector3(0, 0, -half), -Vector3.UnitZ);
         s.Point("East End", new Vector3(0, 0, half), Vector3.UnitZ);
         return s;

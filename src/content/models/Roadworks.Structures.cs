@@ -80,8 +80,8 @@ public static partial class Roadworks
         opening.Add(new Vector2(width / 2 - 0.05f, 0));
         throat.Paint(Color.Hex(0x3a3936)).Vary(0.3f, 1.5f, Color.Hex(0x0c0c10));
         using (throat.At(0, 0, -6.5f)) throat.Extrude([.. opening], 11);
-        b.Include(MeshShapes.Inverted(throat.Build("Throat")));
-        b.Paint(Color.Hex(0x08080b)).Panel(new Vector2(0, height / 2), new Vector2(width, height + 0.2f), -11.9f);
+        // Its mouth is left open: only the far end, dark, closes it.
+        b.Include(MeshShapes.Keep(MeshShapes.Inverted(throat.Build("Throat")), (a, c, d) => MathF.Max(a.Z, MathF.Max(c.Z, d.Z)) < -1.05f));
         for (int side = -1; side <= 1; side += 2)
         {
             var lamp = new Vector3(side * (width / 2 - 0.25f), spring - 0.3f, -4);

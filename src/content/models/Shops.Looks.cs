@@ -53,14 +53,19 @@ public static partial class Shops
         s.Chimney(new Vector3(-2.8f, shape.WallHeight, -0.6f), shape.WallHeight + shape.Rise + 1.3f, 0.75f, Tints.Brick);
         var b = s.Body;
         b.Paint(Color.Hex(0xd9d0bc)).Vary(0.15f, 0.3f);
-        for (int i = 0; i < 3; i++) b.BevelBox(new Vector3(-1.5f + i * 0.62f, 0.3f, -shape.Depth / 2 - 0.45f), new Vector3(0.55f, 0.6f, 0.42f), 0.1f);
-        b.BevelBox(new Vector3(-1.2f, 0.82f, -shape.Depth / 2 - 0.45f), new Vector3(0.55f, 0.45f, 0.42f), 0.1f);
+        for (int i = 0; i < 3; i++) b.Taper(new Vector3(-1.5f + i * 0.62f, 0, -shape.Depth / 2 - 0.45f), new Vector2(0.55f, 0.42f), new Vector2(0.42f, 0.3f), 0.62f);
+        b.Taper(new Vector3(-1.2f, 0.6f, -shape.Depth / 2 - 0.45f), new Vector2(0.5f, 0.4f), new Vector2(0.38f, 0.28f), 0.45f);
         b.Vary(0);
 
-        // A striped awning over the display window.
-        for (int i = 0; i < 6; i++)
+        // A striped awning over the display window: cream, with red stripes laid on its slope.
+        float front = shape.Depth / 2, left = 0.15f, right = 3.27f;
+        b.Paint(Tints.Cream).Taper(new Vector3((left + right) / 2, 2.08f, front + 0.45f), new Vector2(right - left, 0.9f), new Vector2(right - left, 0.05f), 0.3f, new Vector2(0, -0.43f));
+        b.Paint(Tints.FaluRed);
+        for (int i = 0; i < 3; i++)
         {
-            b.Paint(i % 2 == 0 ? Tints.Cream : Tints.FaluRed).Taper(new Vector3(0.41f + i * 0.52f, 2.08f, shape.Depth / 2 + 0.45f), new Vector2(0.52f, 0.9f), new Vector2(0.52f, 0.05f), 0.3f, new Vector2(0, -0.43f));
+            float x0 = left + (2 * i + 1) * (right - left) / 6, x1 = x0 + (right - left) / 6;
+            var (low, high) = (new Vector3(0, 2.085f, front + 0.9f), new Vector3(0, 2.385f, front + 0.05f));
+            b.Quad(high with { X = x1 }, high with { X = x0 }, low with { X = x0 }, low with { X = x1 });
         }
     }
 
@@ -68,10 +73,9 @@ public static partial class Shops
     {
         // A navy pillar box with a brass band, on the ground beside the porch.
         var b = s.Body;
-        var at = new Vector3(-shape.Width / 2 - 0.5f, 0, shape.Depth / 2 + 1.2f);
-        b.Paint(Color.Hex(0x22314f)).Cylinder(at, 0.24f, 1.15f, 8);
-        b.Paint(Tints.Brass).Cylinder(at + new Vector3(0, 0.78f, 0), 0.25f, 0.06f, 8);
-        b.Paint(Tints.Snow).Frustum(at + new Vector3(0, 1.15f, 0), 0.26f, 0.08f, 0.18f, 8);
+        var at = new Vector3(-shape.Width / 2 - 0.5f, 0, shape.Depth / 2 + 0.8f);
+        b.Paint(Color.Hex(0x22314f)).Cylinder(at, 0.24f, 1.15f, 6);
+        b.Paint(Tints.Snow).Frustum(at + new Vector3(0, 1.15f, 0), 0.26f, 0.08f, 0.18f, 6);
         s.Chimney(new Vector3(-1.2f, shape.WallHeight + 1, -1.5f), shape.WallHeight + shape.Rise + 0.6f, 0.5f, Tints.Brick);
     }
 
@@ -79,16 +83,12 @@ public static partial class Shops
     {
         var b = s.Body;
         float wall = shape.Depth / 2;
-        b.Paint(Tints.Timber).Cylinder(new Vector3(3.9f, 0, wall + 0.4f), 0.3f, 0.85f, 8);
-        b.Paint(Tints.Iron).Cylinder(new Vector3(3.9f, 0.7f, wall + 0.4f), 0.31f, 0.05f, 8);
-        b.Paint(Tints.Snow).Cylinder(new Vector3(3.9f, 0.85f, wall + 0.4f), 0.27f, 0.04f, 8);
-        b.Paint(Tints.Timber).Cylinder(new Vector3(-3.8f, 0, wall + 0.4f), 0.3f, 0.85f, 8);
-        b.Paint(Tints.Iron).Cylinder(new Vector3(-3.8f, 0.7f, wall + 0.4f), 0.31f, 0.05f, 8);
-
-        // Shovels leaning on the wall by the door, blades down.
-        for (int i = 0; i < 3; i++)
+        // A barrel of nails by the door and shovels leaning on the wall, blades down.
+        b.Paint(Tints.Timber).Cylinder(new Vector3(3.9f, 0, wall + 0.4f), 0.3f, 0.85f, 6);
+        b.Paint(Tints.Iron).Cylinder(new Vector3(3.9f, 0.62f, wall + 0.4f), 0.31f, 0.06f, 6);
+        for (int i = 0; i < 2; i++)
         {
-            using (b.At(-1.05f - i * 0.28f, 0, wall + 0.22f))
+            using (b.At(-1.05f - i * 0.28f, 0.02f, wall + 0.22f))
             using (b.Turned(-12, 0, 0))
             {
                 b.Paint(Tints.Pine).Block(new Vector3(0, 0.3f, 0), new Vector3(0.05f, 1.05f, 0.05f));
@@ -103,15 +103,12 @@ public static partial class Shops
     {
         var b = s.Body;
         float side = -shape.Width / 2 - 0.55f;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 2; i++)
         {
-            using (b.At(side, 0.14f + i * 0.24f, 2.2f + (i % 2) * 0.05f)) b.Paint(Tints.Rubber).Cylinder(Vector3.Zero, 0.36f, 0.22f, 8);
+            using (b.At(side, i * 0.24f, 2.2f + (i % 2) * 0.05f)) b.Paint(Tints.Rubber).Cylinder(Vector3.Zero, 0.36f, 0.22f, 6);
         }
 
-        b.Paint(Tints.Snow).Cylinder(new Vector3(side, 1.1f, 2.25f), 0.3f, 0.05f, 8);
-        b.Paint(Tints.FaluRed).Cylinder(new Vector3(side, 0, -0.4f), 0.3f, 0.9f, 8);
-        b.Paint(Tints.Iron).Cylinder(new Vector3(side, 0.3f, -0.4f), 0.31f, 0.05f, 8);
-        b.Cylinder(new Vector3(side, 0.62f, -0.4f), 0.31f, 0.05f, 8);
+        b.Paint(Tints.FaluRed).Cylinder(new Vector3(side, 0, -0.4f), 0.3f, 0.9f, 6);
 
         // The paint bay: an open lean-to on the east side, on two posts.
         float x = shape.Width / 2;
@@ -182,6 +179,7 @@ public static partial class Shops
         // A plough blade laid against the side wall.
         var b = s.Body;
         using (b.At(-shape.Width / 2 - 0.6f, 0, 0))
-        using (b.Turned(0, 90, 15)) b.Paint(Color.Hex(0xd9a21e)).Block(Vector3.Zero, new Vector3(2.6f, 0.8f, 0.12f));
+        using (b.Turned(0, 90, 0))
+        using (b.Turned(15, 0, 0)) b.Paint(Color.Hex(0xd9a21e)).Block(new Vector3(0, 0.03f, 0), new Vector3(2.6f, 0.8f, 0.12f));
     }
 }

@@ -96,12 +96,12 @@ public static partial class Shops
 
         // Side and back windows, so the shop is lived in from every road.
         var plain = new WindowLook(look.Trim);
-        s.Windows(new Vector3(shape.Width / 2, 1.5f, -0.4f), Vector3.UnitX, 2, 2.8f, new Vector2(0.8f, 0.95f), plain);
+        s.Windows(new Vector3(shape.Width / 2, 1.5f, -0.4f), Vector3.UnitX, 1, 2.8f, new Vector2(0.8f, 0.95f), plain);
         s.Windows(new Vector3(-shape.Width / 2, 1.5f, -0.4f), -Vector3.UnitX, 1, 2.8f, new Vector2(0.8f, 0.95f), plain);
         s.Window(new Vector3(0, 1.5f, -front), -f, new Vector2(0.8f, 0.95f), plain);
         look.Extras?.Invoke(s, shape);
         var (from, to) = Shell.EaveLine(shape, front: true);
-        if (!shape.GableFront) s.Icicles(from, to, 6, 0.4f);
+        if (!shape.GableFront) s.Icicles(from, to, 5, 0.4f);
         s.Point("Sign", new Vector3(0, signY, front + 0.2f), f);
         return s;
     }
@@ -113,10 +113,10 @@ public static partial class Shops
         using (s.OnWall(new Vector3(1.6f, 0, front), f))
         {
             // A folding workshop door of four grey leaves, a row of small panes along its top.
-            b.Paint(look.Trim).Box(new Vector3(0, 1.65f, 0.03f), new Vector3(3.6f, 3.3f, 0.06f));
+            b.Paint(look.Trim).Panel(new Vector2(0, 1.65f), new Vector2(3.6f, 3.3f), 0.02f);
             for (int i = 0; i < 4; i++)
             {
-                b.Paint(Calc.Lerp(Tints.Zinc, Tints.Steel, i % 2 * 0.3f)).Box(new Vector3(-1.2f + i * 0.8f, 1.55f, 0.08f), new Vector3(0.76f, 3.05f, 0.05f));
+                b.Paint(Calc.Lerp(Tints.Zinc, Tints.Steel, i % 2 * 0.3f)).Panel(new Vector2(-1.2f + i * 0.8f, 1.55f), new Vector2(0.76f, 3.05f), 0.06f + i % 2 * 0.02f);
             }
 
             b.Paint(Tints.Pane).Panel(new Vector2(0, 2.75f), new Vector2(3.1f, 0.32f), 0.12f);
@@ -134,17 +134,18 @@ public static partial class Shops
         var f = Vector3.UnitZ;
         var b = s.Body;
         float w = shape.Width;
-        b.Paint(Tints.Timber).Block(new Vector3(0, 0, front + 0.8f), new Vector3(w, 0.3f, 1.6f), new BoxFaces { Top = Calc.Lerp(Tints.Timber, Tints.Snow, 0.45f) });
-        foreach (float x in (ReadOnlySpan<float>)[-w / 2 + 0.2f, -w / 6, w / 6, w / 2 - 0.2f])
+        // Shallow enough that the camera, looking down from in front, still sees whoever stands at the door.
+        b.Paint(Tints.Timber).Block(new Vector3(0, 0, front + 0.6f), new Vector3(w, 0.3f, 1.2f), new BoxFaces { Top = Calc.Lerp(Tints.Timber, Tints.Snow, 0.45f) });
+        foreach (float x in (ReadOnlySpan<float>)[-w / 2 + 0.2f, 0.6f, w / 2 - 0.2f])
         {
-            b.Paint(look.Trim).Block(new Vector3(x, 0.3f, front + 1.45f), new Vector3(0.14f, 2.3f, 0.14f));
+            b.Paint(look.Trim).Block(new Vector3(x, 0.3f, front + 1.05f), new Vector3(0.14f, 2.3f, 0.14f));
         }
 
-        b.Paint(shape.Roof).Taper(new Vector3(0, 2.6f, front + 0.85f), new Vector2(w + 0.3f, 1.9f), new Vector2(w + 0.3f, 0.2f), 0.5f, new Vector2(0, -0.85f));
-        b.Paint(Tints.Snow).Vary(0.4f, 0.6f, Tints.SnowShade).Taper(new Vector3(0, 2.72f, front + 0.85f), new Vector2(w + 0.2f, 1.85f), new Vector2(w + 0.2f, 0.2f), 0.45f, new Vector2(0, -0.83f));
-        b.Vary(0);
-        s.Icicles(new Vector3(-w / 2, 2.58f, front + 1.8f), new Vector3(w / 2, 2.58f, front + 1.8f), 7, 0.4f);
-        var window = new WindowLook(look.Trim, Cross: true, Sill: true);
+        // The porch roof is all snow from above; its edge shows the roofing under it.
+        b.Paint(Tints.Snow).Vary(0.4f, 0.6f, Tints.SnowShade).Taper(new Vector3(0, 2.6f, front + 0.6f), new Vector2(w + 0.3f, 1.25f), new Vector2(w + 0.3f, 0.2f), 0.45f, new Vector2(0, -0.52f));
+        b.Vary(0).Paint(shape.Roof).Box(new Vector3(0, 2.62f, front + 1.22f), new Vector3(w + 0.32f, 0.06f, 0.02f));
+        s.Icicles(new Vector3(-w / 2, 2.58f, front + 1.2f), new Vector3(w / 2, 2.58f, front + 1.2f), 5, 0.4f);
+        var window = new WindowLook(look.Trim, Cross: true);
         s.Door(new Vector3(0, 0.3f, front), f, new Vector2(1.05f, 2.05f), look.Door, look.Trim, glazed: true);
         s.Window(new Vector3(2.1f, 1.55f, front), f, new Vector2(1.3f, 1.2f), window);
         s.Window(new Vector3(-2.1f, 1.55f, front), f, new Vector2(1.3f, 1.2f), window);

@@ -60,7 +60,7 @@ public static class Props
 
     /// <summary>
     /// A barred gate across a road <paramref name="span"/> metres wide along x, its name on the hinge pillar. The bar
-    /// is the child "Bar", hinged at +x; lift it by turning it about its z axis (positive turns it up).
+    /// is the child "Bar", hinged at +x; lift it by turning it about its z axis (-90° stands it upright).
     /// </summary>
     public static Template Gate(string words, float span = 9) => Made(Furniture.Gate(words, span));
 

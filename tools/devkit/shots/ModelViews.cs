@@ -6,7 +6,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// </summary>
 internal static class ModelViews
 {
-    public static readonly string[] Names = ["models-street", "models-houses", "models-landmarks", "models-props", "models-road", "truck-front", "truck-rear", "cab"];
+    public static readonly string[] Names = ["models-street", "models-houses", "models-landmarks", "models-props", "models-road", "truck-front", "truck-rear", "truck-paints", "cab"];
 
     const float Ground = 10;
 
@@ -14,7 +14,7 @@ internal static class ModelViews
     {
         var root = new SceneObject($"Models {name}");
         Field(root);
-        bool dusk = name is "models-street" or "models-landmarks" or "truck-rear";
+        bool dusk = name is "models-street" or "models-landmarks" or "truck-rear" or "cab";
         Sky(root, dusk);
         switch (name)
         {
@@ -34,6 +34,47 @@ internal static class ModelViews
                 Road(root);
                 Eye(root, new Vector3(-3, Ground + 4.5f, 30), new Vector3(6, Ground + 1.5f, -10), 60);
                 break;
+            case "truck-front":
+                Truck(root, Vector3.Zero, 0, null);
+                Eye(root, new Vector3(3.6f, Ground + 1.7f, 4.6f), new Vector3(0, Ground + 0.6f, 0.2f), 50);
+                break;
+
+            case "truck-rear":
+                {
+                    var truck = Truck(root, Vector3.Zero, 0, null);
+                    truck.Find(TruckParts.Tailgate)!.LocalAngles = new Vector3(-90, 0, 0);
+                    truck.Find(TruckParts.HeadLights)!.Active = true;
+                    truck.Find(TruckParts.BrakeLights)!.Active = true;
+                    var body = truck.Find(TruckParts.Body)!.Get<MeshRenderer>();
+                    TruckLamps.Apply(body.Material!, braking: true);
+                    Place(root, Props.Crate(0.6f), new Vector3(0, TruckGeometry.RideHeight + TruckGeometry.BedFloor, TruckGeometry.PayloadPivot.Z));
+                    Place(root, Props.StreetLamp(), new Vector3(-4.5f, 0, 2.5f));
+                    Eye(root, new Vector3(-3.3f, Ground + 1.9f, -5.4f), new Vector3(0, Ground + 0.6f, -0.6f), 50);
+                    break;
+                }
+
+            case "truck-paints":
+                {
+                    var paints = TruckPaint.All;
+                    for (int i = 0; i < paints.Count; i++) Truck(root, new Vector3(7.5f - i * 3, 0, 0), 35, paints[i]);
+                    Eye(root, new Vector3(0, Ground + 4.5f, 10), new Vector3(0, Ground + 0.5f, 0), 62);
+                    break;
+                }
+
+            case "cab":
+                {
+                    var truck = Truck(root, Vector3.Zero, 0, null);
+                    Place(root, Buildings.Shop(Trade.Bakery, "BRENN'S BAKEHOUSE"), new Vector3(-4, 0, 16), 180);
+                    Place(root, Props.StreetLamp(), new Vector3(3, 0, 9));
+                    Place(root, Props.Snowman(), new Vector3(-3, 0, 7));
+                    var seatEye = truck.Find(TruckParts.CabCamera)!;
+                    var eye = root.AddChild("Camera", seatEye.Position);
+                    eye.Rotation = seatEye.Rotation;
+                    eye.Add(new Camera { FieldOfView = 68, Near = 0.05f, Far = 500 });
+                    truck.Find(TruckParts.RearViewCamera)!.Active = true;
+                    break;
+                }
+
             case "models-landmarks":
                 Monuments(root);
                 Eye(root, new Vector3(2, Ground + 9, 42), new Vector3(0, Ground + 6, 0), 64);
@@ -125,6 +166,15 @@ internal static class ModelViews
         Place(root, Landmarks.Waterwheel(), new Vector3(-30, 0, 6), 90);
         Place(root, Buildings.RadioMast(), new Vector3(-36, 0, -14));
         Place(root, Landmarks.CoveredBridge(), new Vector3(30, 0.8f, -30), 90);
+    }
+
+    /// <summary>A truck at rest on the field: its origin at ride height over the ground.</summary>
+    static SceneObject Truck(SceneObject root, Vector3 at, float yaw, TruckPaint? paint)
+    {
+        var truck = root.AddChild(TruckModel.Build(paint));
+        truck.LocalPosition = at + new Vector3(0, Ground + TruckGeometry.RideHeight, 0);
+        truck.LocalAngles = new Vector3(0, yaw, 0);
+        return truck;
     }
 
     static SceneObject Place(SceneObject root, Template template, Vector3 at, float yaw = 0)
