@@ -5,7 +5,8 @@ namespace quenlowDrive.Content.Models;
 /// <param name="Cross">Glazing bars across the pane.</param>
 /// <param name="Unlit">Nobody in that room: the window stays dark at night.</param>
 /// <param name="Sill">A snowy sill under it: for the windows of a front, which are seen close.</param>
-public readonly record struct WindowLook(Color Frame, Color? Shutters = null, bool Cross = true, bool Unlit = false, bool Sill = false);
+/// <param name="Lights">A shop window's panes side by side, split by upright bars under a transom; 0 for an ordinary window.</param>
+public readonly record struct WindowLook(Color Frame, Color? Shutters = null, bool Cross = true, bool Unlit = false, bool Sill = false, int Lights = 0);
 
 /// <summary>Windows, doors, signs and the other things that make a wall a front. Positions are in the model's space.</summary>
 public static class Facade
@@ -23,7 +24,13 @@ public static class Facade
             // Flat frames and shutters: at the size the world is drawn their edges would be a pixel, and cost twelve faces.
             body.Paint(look.Frame).Panel(Vector2.Zero, size + new Vector2(0.16f), FrameAt);
             body.Paint(Tints.Pane).Panel(Vector2.Zero, size, PaneAt);
-            if (look.Cross)
+            if (look.Lights > 1)
+            {
+                body.Paint(look.Frame);
+                for (int i = 1; i < look.Lights; i++) body.Panel(new Vector2(-w / 2 + i * w / look.Lights, 0), new Vector2(0.07f, h), BarsAt);
+                body.Panel(new Vector2(0, h * 0.22f), new Vector2(w, 0.06f), BarsAt + 0.01f);
+            }
+            else if (look.Cross)
             {
                 body.Paint(look.Frame).Panel(Vector2.Zero, new Vector2(0.08f, h), BarsAt);
                 body.Panel(Vector2.Zero, new Vector2(w, 0.08f), BarsAt + 0.01f);

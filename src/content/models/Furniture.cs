@@ -14,7 +14,7 @@ public static partial class Furniture
         Square(b.Paint(Tints.Snow), new Vector3(0, height + 0.56f, 0), 0.22f, 0.02f, 0.2f);
         Square(b.Paint(Tints.Pane), new Vector3(0, height, 0), 0.12f, 0.2f, 0.5f);
         Square(s.Glow.Paint(Tints.Candle), new Vector3(0, height + 0.01f, 0), 0.13f, 0.21f, 0.48f);
-        s.Lamps.Add(new LampSpot(new Vector3(0, height + 0.2f, 0), Tints.Lamplight, 11, 1.3f));
+        s.Lamps.Add(new LampSpot(new Vector3(0, height + 0.2f, 0), Tints.Lamplight, 10, 1.0f));
         return s;
     }
 

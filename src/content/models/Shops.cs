@@ -66,7 +66,7 @@ public static partial class Shops
         switch (look.Front)
         {
             case ShopFront.Display:
-                s.Window(new Vector3(1.7f, 1.35f, front), f, new Vector2(2.6f, 1.5f), window with { Cross = false });
+                s.Window(new Vector3(1.7f, 1.35f, front), f, new Vector2(2.6f, 1.5f), window with { Lights = 3 });
                 s.Door(new Vector3(-1.3f, 0, front), f, new Vector2(1.05f, 2.1f), look.Door, look.Trim, glazed: true);
                 s.Window(new Vector3(-3.05f, 1.45f, front), f, new Vector2(0.8f, 1.1f), window);
                 signY = 2.82f;

@@ -24,6 +24,11 @@ public sealed class PassageTests
         var deck = ModelTriangles.FirstHit(triangles, new Vector3(1, 1, 2), -Vector3.UnitY);
         Assert.NotNull(deck);
         Assert.Equal(1, deck.Value.Distance, 0.005f);
+
+        // Seen from the banks and from above, it is closed; it is a landmark, so it may cost a little more than a house.
+        var (hits, holes) = ModelShapeTests.Holes(triangles, SeenFrom.AllRound, 24);
+        Assert.True(hits > 100 && holes.Count == 0, string.Join("; ", holes));
+        Assert.InRange(triangles.Count, 1, 600);
     }
 
     [Fact]

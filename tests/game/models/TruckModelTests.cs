@@ -88,6 +88,20 @@ public sealed class TruckModelTests
     }
 
     [Fact]
+    public void TheDoorsSwingOutFromTheirFrontEdges()
+    {
+        foreach (var (name, turn, side) in (ReadOnlySpan<(string, float, float)>)[(TruckParts.DoorLeft, 60, -1), (TruckParts.DoorRight, -60, 1)])
+        {
+            var door = Part(name);
+            var shut = ModelTriangles.BoundsOf(ModelTriangles.Of(car, skip: item => item != door));
+            Assert.True(shut.Max.Z <= door.LocalPosition.Z + 0.01f, $"{name} should lie behind its hinge.");
+            door.LocalAngles = new Vector3(0, turn, 0);
+            var open = ModelTriangles.BoundsOf(ModelTriangles.Of(car, skip: item => item != door));
+            Assert.True(side * (side < 0 ? open.Min.X : open.Max.X) > 1.2f, $"{name} opened by {turn}° does not swing out.");
+        }
+    }
+
+    [Fact]
     public void ALoadAtThePayloadPivotRestsOnTheBedFloor()
     {
         var pivot = Part(TruckParts.PayloadPivot).LocalPosition;
@@ -119,8 +133,14 @@ public sealed class TruckModelTests
         Assert.InRange(Vector3.Dot(hand, axis), -0.06f, 0.06f);
 
         Part(TruckParts.HandRest);
-        Assert.NotNull(Part(TruckParts.FuelNeedle).GetOrNull<MeshRenderer>());
-        Assert.Equal(Part(TruckParts.Dashboard), Part(TruckParts.FuelNeedle).Parent);
+        var needle = Part(TruckParts.FuelNeedle);
+        Assert.Equal(Part(TruckParts.Dashboard), needle.Parent);
+
+        // Turned +50° about its z the needle leans to the driver's left (empty), -50° to the right (full).
+        needle.LocalAngles = new Vector3(0, 0, 50);
+        Assert.True(ModelTriangles.BoundsOf(ModelTriangles.Of(car, skip: item => item != needle)).Center.X < needle.Position.X);
+        needle.LocalAngles = new Vector3(0, 0, -50);
+        Assert.True(ModelTriangles.BoundsOf(ModelTriangles.Of(car, skip: item => item != needle)).Center.X > needle.Position.X);
         Assert.True(Vector3.Dot(Part(TruckParts.CabCamera).Forward, Vector3.UnitZ) > 0.95f);
     }
 

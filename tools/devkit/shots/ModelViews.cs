@@ -6,7 +6,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// </summary>
 internal static class ModelViews
 {
-    public static readonly string[] Names = ["models-street", "models-houses", "models-landmarks", "models-props", "models-road", "truck-front", "truck-rear", "truck-paints", "cab"];
+    public static readonly string[] Names = ["models-street", "models-houses", "models-civic", "models-landmarks", "models-props", "models-road", "truck-front", "truck-rear", "truck-paints", "cab"];
 
     const float Ground = 10;
 
@@ -20,11 +20,11 @@ internal static class ModelViews
         {
             case "models-street":
                 Street(root);
-                Eye(root, new Vector3(27, Ground + 3.6f, 15), new Vector3(6, Ground + 2.4f, 1), 58);
+                Eye(root, new Vector3(29, Ground + 4.2f, 17), new Vector3(8, Ground + 2.0f, 2), 58);
                 break;
             case "models-houses":
                 Houses(root);
-                Eye(root, new Vector3(-2, Ground + 9, 34), new Vector3(-2, Ground + 2, 0), 62);
+                Eye(root, new Vector3(-3, Ground + 17, 40), new Vector3(-3, Ground, -8), 62);
                 break;
             case "models-props":
                 PropRow(root);
@@ -75,9 +75,13 @@ internal static class ModelViews
                     break;
                 }
 
+            case "models-civic":
+                Civic(root);
+                Eye(root, new Vector3(2, Ground + 8, 30), new Vector3(0, Ground + 1.5f, 0), 62);
+                break;
             case "models-landmarks":
                 Monuments(root);
-                Eye(root, new Vector3(2, Ground + 9, 42), new Vector3(0, Ground + 6, 0), 64);
+                Eye(root, new Vector3(2, Ground + 16, 46), new Vector3(0, Ground + 3, -8), 64);
                 break;
         }
 
@@ -85,6 +89,7 @@ internal static class ModelViews
         Scene.Add(root);
     }
 
+    /// <summary>A town street: shops on its south side facing it, lamps along it, clutter by the doors, firs behind.</summary>
     static void Street(SceneObject root)
     {
         float x = 22;
@@ -92,6 +97,20 @@ internal static class ModelViews
         {
             Place(root, template, new Vector3(x, 0, 0));
             x -= 12f;
+        }
+
+        for (int i = 0; i < 5; i++) Place(root, Props.StreetLamp(), new Vector3(28 - i * 12, 0, 7.2f));
+        Place(root, Props.Bench(), new Vector3(15.5f, 0, 5.4f));
+        Place(root, Props.Snowman(), new Vector3(4.5f, 0, 7.6f), 200);
+        Place(root, Props.FuelPump(), new Vector3(9.4f, 0, 7.5f));
+        Place(root, Props.VendingMachine(), new Vector3(13.6f, 0.3f, 4.1f));
+        Place(root, Props.Sled(), new Vector3(27.5f, 0, 5.2f), 60);
+        Place(root, Props.Barrel(), new Vector3(-4.6f, 0, 4.4f));
+        Place(root, Props.Woodpile(), new Vector3(31.2f, 0, -1), 90);
+        for (int i = 0; i < 14; i++)
+        {
+            var tree = root.AddChild(TreeModels.FirTemplate(i % 3 == 0 ? FirSize.Tall : FirSize.Standard).Build());
+            tree.LocalPosition = new Vector3(34 - i * 5.3f, Ground, -9 - (i * 7 % 5));
         }
     }
 
@@ -104,12 +123,24 @@ internal static class ModelViews
             x -= 11;
         }
 
-        x = 26;
-        foreach (var template in (ReadOnlySpan<Template>)[Buildings.Bunkhouse(), Buildings.SignalBox("PINEBANK BOX"), Buildings.Shelter(), Buildings.FuelStation(), Buildings.Sawmill()])
+    }
+
+    static void Civic(SceneObject root)
+    {
+        Place(root, Buildings.Bunkhouse(), new Vector3(20, 0, 0));
+        Place(root, Buildings.SignalBox("PINEBANK BOX"), new Vector3(9.5f, 0, 2));
+        Place(root, Buildings.Shelter(), new Vector3(3, 0, 4));
+        Place(root, Buildings.FuelStation("FUEL"), new Vector3(-6, 0, 1));
+        Place(root, Buildings.Sawmill(), new Vector3(-30, 0, -2));
+        Place(root, Landmarks.Waterwheel(), new Vector3(-20.4f, 0, -2));
+        for (int i = 0; i < 10; i++)
         {
-            Place(root, template, new Vector3(x, 0, -18));
-            x -= 14;
+            var tree = root.AddChild((i % 2 == 0 ? TreeModels.Larch().Template! : TreeModels.FirTemplate(FirSize.Standard)).Build());
+            tree.LocalPosition = new Vector3(30 - i * 7, Ground, -10 - i % 3 * 2);
         }
+
+        var young = root.AddChild(TreeModels.FirTemplate(FirSize.Young).Build());
+        young.LocalPosition = new Vector3(6.4f, Ground, 6);
     }
 
     static void PropRow(SceneObject root)
@@ -165,7 +196,7 @@ internal static class ModelViews
         Place(root, Landmarks.Windmill(), new Vector3(-20, 0, 0));
         Place(root, Landmarks.Waterwheel(), new Vector3(-30, 0, 6), 90);
         Place(root, Buildings.RadioMast(), new Vector3(-36, 0, -14));
-        Place(root, Landmarks.CoveredBridge(), new Vector3(30, 0.8f, -30), 90);
+        Place(root, Landmarks.CoveredBridge(), new Vector3(12, 0.8f, -30), 90);
     }
 
     /// <summary>A truck at rest on the field: its origin at ride height over the ground.</summary>
