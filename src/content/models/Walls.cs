@@ -1,7 +1,7 @@
 namespace quenlowDrive.Content.Models;
 
 /// <summary>
-/// Drawing on a wall. Each helper works in the wall's own space: +z points out of the wall, +y up, and someone
+/// Drawing on a wall. Each of these works in the wall's own space: +z points out of the wall, +y up, and someone
 /// standing outside sees +x on their left.
 /// </summary>
 public static class Walls

@@ -76,7 +76,7 @@ public static partial class TruckModel
         brakes.Active = false;
         foreach (float x in (ReadOnlySpan<float>)[-0.78f, 0.78f])
         {
-            brakes.AddChild(x < 0 ? "Lamp L" : "Lamp R", new Vector3(x, 0.28f, -2.2f)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xff2a18), Intensity = 0.9f, Range = 4 });
+            brakes.AddChild(x < 0 ? "Lamp L" : "Lamp R", new Vector3(x, 0.28f, -2.2f)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xff2a18), Intensity = 0.7f, Range = 3 });
         }
 
         var bar = Renderer(car, TruckParts.BumperBar, TruckShapes.BumperBar(), ModelMaterials.Painted);
