@@ -83,6 +83,20 @@ public sealed class LookAndVoiceTests : Stage
     }
 
     [Fact]
+    public void AFrameOfATownspersonWatchingThePlayerAllocatesNothing()
+    {
+        Start();
+        truck.GuyActive = true;
+
+        // Long enough for the runtime to have finished compiling the frame's code.
+        Frames(300);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertFacing(new Vector3(10, 1, 0));
+    }
+
+    [Fact]
     public void AStoppedCharacterStandsStillForTheRestOfTheScene()
     {
         Start(bLine: 10);
