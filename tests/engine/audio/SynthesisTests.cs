@@ -244,6 +244,32 @@ public sealed class SynthesisTests
         Assert.NotEqual(first.Left, other.Left);
     }
 
+    [Fact]
+    public void AMonoTapeHoldsWhatAStereoOneHoldsInTheMiddleAtHalfTheMemory()
+    {
+        static Tape Make(bool mono)
+        {
+            var song = new Song("middle", 150, seed: 3);
+            Instrument tone = (Span<float> output, in NoteEvent note) =>
+            {
+                for (int i = 0; i < output.Length; i++) output[i] = 0.3f * MathF.Sin(MathF.Tau * note.Frequency * i / note.SampleRate);
+            };
+
+            song.Add(new Section("A", 1, new Track("tune", tone, "C4 E4 G4 C5") { Ring = 0.4f }));
+            var tape = song.Render("A A", loop: true, mono: mono);
+            tape.Loop(0.05f);
+            tape.Process(x => x * 0.5f, x => x * 0.5f);
+            return tape;
+        }
+
+        var (mono, stereo) = (Make(true), Make(false));
+        Assert.Same(mono.Left, mono.Right);
+        Assert.Equal(stereo.Frames, mono.Frames);
+        for (int i = 0; i < mono.Frames; i++) Assert.Equal(stereo.Left[i], mono.Left[i], 1e-5f);
+        Assert.Same(mono.Left, mono.Samples());
+        Assert.Equal(1, mono.ToClip("mono").Channels);
+    }
+
     static void Silent(Span<float> output, in NoteEvent note)
     {
     }

@@ -36,7 +36,8 @@ public sealed class Song(string name, float tempo, int beatsPerBar = 4, long see
 
     /// <summary>Plays the sections in the order named, apart by spaces.</summary>
     /// <param name="loop">Wraps what rings on past the end onto the start, for a tape exactly the arrangement's length.</param>
-    public Tape Render(string arrangement, bool loop, int sampleRate = 48000)
+    /// <param name="mono">On one channel, at half the memory; the tracks' pans are then not heard.</param>
+    public Tape Render(string arrangement, bool loop, int sampleRate = 48000, bool mono = false)
     {
         float length = Length(arrangement), ring = 0;
         var order = Arranged(arrangement);
@@ -45,7 +46,7 @@ public sealed class Song(string name, float tempo, int beatsPerBar = 4, long see
             foreach (var track in section.Tracks) ring = MathF.Max(ring, track.Ring);
         }
 
-        var tape = new Tape(length + ring, sampleRate);
+        var tape = new Tape(length + ring, sampleRate, mono);
         float beatsIn = 0;
         long note = seed * 1_000_003;
         foreach (var section in order)
