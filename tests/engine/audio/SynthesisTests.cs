@@ -270,6 +270,51 @@ public sealed class SynthesisTests
         Assert.Equal(1, mono.ToClip("mono").Channels);
     }
 
+    [Theory]
+    [InlineData(110, 0.3f)]
+    [InlineData(440, 0.8f)]
+    [InlineData(1318.5f, 0.5f)]
+    public void APluckedStringRingsInTuneAndDiesAway(float hertz, float brightness)
+    {
+        var pluck = new PluckedString(hertz, brightness, ringSeconds: 1, seed: 9);
+        var samples = new float[2 * Rate];
+        for (int i = 0; i < samples.Length; i++) samples[i] = pluck.Next();
+
+        // The strongest partial near the note is the note itself, within a few cents.
+        var early = samples[(Rate / 10)..(Rate / 2)];
+        float best = 0, bestAmplitude = 0;
+        for (float f = hertz * 0.97f; f <= hertz * 1.03f; f += hertz * 0.0005f)
+        {
+            float amplitude = Signal.Amplitude(early, f);
+            if (amplitude > bestAmplitude) (best, bestAmplitude) = (f, amplitude);
+        }
+
+        Assert.Equal(hertz, best, hertz * 0.003f);
+        Assert.True(Signal.Rms(samples[(Rate + Rate / 2)..]) < Signal.Rms(samples[..(Rate / 4)]) / 100, "it did not die away");
+        Assert.InRange(samples.Max(), 0.3f, 1.01f);
+    }
+
+    [Fact]
+    public void AReverbRingsOnDenselyAndALargerRoomRingsLonger()
+    {
+        static float[] Tail(float room)
+        {
+            var reverb = new Reverb(room, damping: 0.3f, mix: 1);
+            var heard = new float[3 * Rate];
+            for (int i = 0; i < heard.Length; i++) heard[i] = reverb.Wet(i == 0 ? 1 : 0);
+            return heard;
+        }
+
+        var (small, large) = (Tail(0.2f), Tail(0.9f));
+        float Energy(float[] tail, float from, float to) => Signal.Rms(tail[(int)(from * Rate)..(int)(to * Rate)]);
+
+        // Sparse early echoes fill in: most samples of its second tenth of a second are sounding.
+        Assert.True(large[(Rate / 10)..(Rate / 5)].Count(sample => MathF.Abs(sample) > 1e-6f) > Rate / 20);
+        Assert.True(Energy(large, 1, 1.5f) > 10 * Energy(small, 1, 1.5f));
+        Assert.True(Energy(large, 2.5f, 3) < Energy(large, 0.05f, 0.5f) / 10, "the large room never died away");
+        Assert.All(large, sample => Assert.True(float.IsFinite(sample)));
+    }
+
     static void Silent(Span<float> output, in NoteEvent note)
     {
     }
