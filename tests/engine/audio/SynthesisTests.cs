@@ -315,6 +315,21 @@ public sealed class SynthesisTests
         Assert.All(large, sample => Assert.True(float.IsFinite(sample)));
     }
 
+    [Fact]
+    public void ATapeResampledKeepsWhatTheNewRateHoldsAndDropsTheRest()
+    {
+        // 1 kHz fits in 24 kHz; 15 kHz would fold back to 9 kHz.
+        var tape = Tape.Of(1, t => 0.5f * MathF.Sin(MathF.Tau * 1000 * t) + 0.5f * MathF.Sin(MathF.Tau * 15000 * t));
+        var low = tape.Resampled(24000, loop: true);
+
+        Assert.Equal(24000, low.Frames);
+        Assert.Equal(24000, low.SampleRate);
+        var kept = low.Left[2400..];
+        Assert.Equal(0.5f, Signal.Amplitude(kept, 1000, 24000), 0.02f);
+        Assert.True(Signal.Amplitude(kept, 9000, 24000) < 0.01f, "15 kHz folded back");
+        Assert.True(MathF.Abs(low.Left[^1] - low.Left[0]) < 0.2f, "the loop's seam opened");
+    }
+
     static void Silent(Span<float> output, in NoteEvent note)
     {
     }

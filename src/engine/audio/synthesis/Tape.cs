@@ -174,6 +174,51 @@ public sealed class Tape
         Right = IsMono ? Left : Right[from..(from + length)];
     }
 
+    /// <summary>
+    /// The same sound at another rate, to save memory where nothing high is lost. What the new rate cannot hold is
+    /// filtered away first, so that it does not fold back as whistles. A loop stays a loop: the filter goes round once
+    /// to fill its memory, and the last samples read on into the first.
+    /// </summary>
+    public Tape Resampled(int sampleRate, bool loop = false)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
+        if (sampleRate == SampleRate) return this;
+        int frames = (int)Math.Round((double)Frames * sampleRate / SampleRate);
+        var output = new Tape(frames, sampleRate, IsMono);
+        float cutoff = 0.38f * Math.Min(sampleRate, SampleRate);
+        for (int side = 0; side < (IsMono ? 1 : 2); side++)
+        {
+            var from = side == 0 ? Left : Right;
+            var to = side == 0 ? output.Left : output.Right;
+            var smooth = (float[])from.Clone();
+
+            // An eighth-order Butterworth low-pass: four stages with these resonances.
+            var stages = Array.ConvertAll([0.5098f, 0.6013f, 0.9000f, 2.5629f], q => new StateVariableFilter(cutoff, q, SampleRate));
+            if (loop)
+            {
+                foreach (float x in from) Smooth(stages, x);
+            }
+
+            for (int i = 0; i < smooth.Length; i++) smooth[i] = Smooth(stages, smooth[i]);
+            double step = (double)SampleRate / sampleRate;
+            for (int i = 0; i < frames; i++)
+            {
+                double at = i * step;
+                int j = (int)at, k = j + 1 < Frames ? j + 1 : loop ? 0 : j;
+                float t = (float)(at - j);
+                to[i] = j < Frames ? smooth[j] + (smooth[k] - smooth[j]) * t : 0;
+            }
+        }
+
+        return output;
+    }
+
+    static float Smooth(StateVariableFilter[] stages, float x)
+    {
+        for (int s = 0; s < stages.Length; s++) x = stages[s].Process(x, FilterMode.LowPass);
+        return x;
+    }
+
     /// <summary>A clip of it, at the tape's rate: mono takes the middle of both channels.</summary>
     public AudioClip ToClip(string name, bool mono = false) => new(name, Samples(mono), mono || IsMono ? 1 : 2, SampleRate);
 
