@@ -57,41 +57,14 @@ public static class Sounds
     {
         get
         {
-            lock (Gate)
-            {
-                long bytes = 0;
-                foreach (var clip in Clips.Values) bytes += clip.IsReady ? clip.Bytes : 0;
-                return bytes;
-            }
+            lock (Gate) return ClipBudget.Resident(Clips.Values);
         }
     }
 
-    /// <summary>
-    /// Lets go of made clips, the longest unwanted first, until the rest and <paramref name="room"/> fit within
-    /// <paramref name="budget"/>. A clip wanted in the last <paramref name="idleMilliseconds"/> is kept.
-    /// </summary>
+    /// <summary>Lets go of the longest unwanted clips until the made ones and <paramref name="room"/> fit within <paramref name="budget"/>.</summary>
     public static void Trim(long budget, long room = 0, int idleMilliseconds = IdleMilliseconds)
     {
-        lock (Gate)
-        {
-            long used = room;
-            List<AudioClip> idle = [];
-            long now = Environment.TickCount64;
-            foreach (var clip in Clips.Values)
-            {
-                if (!clip.IsReady) continue;
-                used += clip.Bytes;
-                // A short clip may be a one-shot, which is wanted only as it starts.
-                long quiet = idleMilliseconds == 0 ? 0 : idleMilliseconds + (clip.Length < 20 ? (long)(clip.Length * 1000) : 0);
-                if (clip.IsRemakeable && now - clip.LastWanted >= quiet) idle.Add(clip);
-            }
-
-            idle.Sort((a, b) => a.LastWanted.CompareTo(b.LastWanted));
-            for (int i = 0; i < idle.Count && used > budget; i++)
-            {
-                if (idle[i].Release()) used -= idle[i].Bytes;
-            }
-        }
+        lock (Gate) ClipBudget.Trim(Clips.Values, budget, room, idleMilliseconds);
     }
 
     static float[] Make(SoundRecipe recipe, AudioClip clip)

@@ -50,7 +50,7 @@ public sealed partial class AudioClip
             if (state != State.Unmade) return;
         }
 
-        TryMake();
+        TryMake(queued: false);
     }
 
     /// <summary>Lets the samples go, so that the clip is made again when next wanted. Only a remakeable, made clip goes.</summary>
@@ -59,6 +59,7 @@ public sealed partial class AudioClip
         if (make is null) return false;
         lock (gate)
         {
+            queued = queuedFirst = false;
             if (state != State.Ready) return false;
             (state, data) = (State.Unmade, null);
             return true;
@@ -66,12 +67,14 @@ public sealed partial class AudioClip
     }
 
     /// <summary>Claims the making, makes it and publishes the samples. False when another got there first.</summary>
-    internal bool TryMake()
+    /// <param name="queued">Taken from the maker's queue: it goes ahead only if it has not been let go since it was queued.</param>
+    internal bool TryMake(bool queued)
     {
         lock (gate)
         {
-            queued = queuedFirst = false;
-            if (state != State.Unmade) return false;
+            bool wanted = this.queued || !queued;
+            this.queued = queuedFirst = false;
+            if (state != State.Unmade || !wanted) return false;
             state = State.Making;
         }
 

@@ -63,7 +63,7 @@ internal static class SoundsVerb
     {
         string path = Path.Combine(folder.FullName, name.Replace(' ', '-') + ".wav");
         using (var file = File.Create(path)) Wav.Write(file, samples, channels, rate);
-        var check = ClipCheck.Of(samples, channels, rate, loops);
+        var check = SoundCheck.Of(samples, channels, rate, loops);
         string seam = loops ? $"  seam {check.Seam:0.0000} of {check.TypicalStep:0.0000}" : "";
         string line = $"{(check.Fine ? "ok  " : "BAD ")} {Path.GetFileName(path),-26} {check.Seconds,6:0.00} s {channels}ch {rate / 1000f,4:0.#} kHz  peak {Decibels.FromGain(check.Peak),6:0.0} dB  rms {Decibels.FromGain(check.Rms),6:0.0} dB  offset {check.Offset:0.0000}{seam}";
         return (check.Fine, line);

@@ -30,12 +30,12 @@ internal static class Doors
     /// <summary>A hinge turning: a dry rub whose pitch slides.</summary>
     internal static Tape Creak(float seconds, float from, float to, long seed)
     {
-        var (rub, body) = (new Oscillator(Waveform.Pulse) { PulseWidth = 0.15f }, new StateVariableFilter(1500, 1.5f, Kit.Rate));
+        var (rub, body, soften) = (new Oscillator(Waveform.Pulse) { PulseWidth = 0.15f }, new StateVariableFilter(1500, 1.5f, Kit.Rate), new StateVariableFilter(3000, 0.707f, Kit.Rate));
         var rng = new Rng(seed);
         return Tape.Of(seconds, t =>
         {
             float pitch = Calc.Lerp(from, to, t / seconds) * (1 + 0.05f * MathF.Sin(MathF.Tau * 13 * t + rng.Value() * 0.2f));
-            return 0.5f * Kit.Swell(t, seconds, 0.3f) * body.Process(rub.Next(pitch, Kit.Rate), FilterMode.BandPass);
+            return 0.5f * Kit.Swell(t, seconds, 0.3f) * soften.Process(body.Process(rub.Next(pitch, Kit.Rate), FilterMode.BandPass), FilterMode.LowPass);
         });
     }
 

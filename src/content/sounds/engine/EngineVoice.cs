@@ -19,6 +19,9 @@ internal static class EngineVoice
     // The exhaust's two resonances and the block's, in Hz, and the kick's length in seconds.
     const float PipeLow = 95, PipeHigh = 310, Block = 1700, Kick = 0.006f;
 
+    // The valves' tick, in Hz, twice per firing.
+    const float Valves = 2600;
+
     public static Tape Make(float seconds, Running engine)
     {
         int rate = Kit.Rate;
@@ -38,6 +41,7 @@ internal static class EngineVoice
         var (low, high, block) = (new StateVariableFilter(PipeLow * (1 + 0.4f * engine.Load), 2.2f, rate), new StateVariableFilter(PipeHigh, 3, rate), new StateVariableFilter(Block, 4, rate));
         var (grit, soften) = (new NoiseGenerator(NoiseColor.White, engine.Seed + 7), new StateVariableFilter(3000 + 2500 * engine.Load, 0.707f, rate));
         var crank = new Oscillator(Waveform.Sine);
+        var (tick, valveBand) = (new NoiseGenerator(NoiseColor.White, engine.Seed + 9), new StateVariableFilter(Valves, 1.2f, rate));
         var tape = Tape.Of(seconds + Overlap, t =>
         {
             float into = t / period;
@@ -46,8 +50,9 @@ internal static class EngineVoice
             float pressure = kick * (1 + engine.Roughness * 0.6f * grit.Next());
             float sound = 0.9f * low.Process(pressure, FilterMode.BandPass)
                 + (0.35f + 0.4f * engine.Load) * high.Process(pressure, FilterMode.BandPass)
-                + (0.04f + 0.08f * engine.Load) * block.Process(pressure, FilterMode.BandPass)
-                + 0.12f * crank.Next(engine.Firing / 2, rate);
+                + (0.12f + 0.1f * engine.Load) * block.Process(pressure, FilterMode.BandPass)
+                + 0.08f * crank.Next(engine.Firing, rate)
+                + 0.05f * Kit.Hit(since % (period / 2), 0.0005f, 0.002f) * valveBand.Process(tick.Next(), FilterMode.BandPass);
             return soften.Process(Effects.SoftClip(sound * (1.6f + engine.Load), 1.2f), FilterMode.LowPass);
         });
 

@@ -10,7 +10,7 @@ internal static class ErrorBeep
     public static readonly SoundRecipe Recipe = SoundRecipe.Effect("error-beep", Seconds, () =>
     {
         float Level(float t) => Kit.Swell(t, Beep, 0.1f) + Kit.Swell(t - Gap, Beep, 0.1f);
-        var tape = Kit.Tone(Seconds, Waveform.Square, _ => Pitch, t => 0.5f * Level(t), soften: 2500);
+        var tape = Kit.Tone(Seconds, Waveform.Square, _ => Pitch, t => 0.5f * Level(t), soften: 1800);
         return Kit.Finish(tape, -6);
     });
 }

@@ -15,13 +15,13 @@ internal static class SpringSqueaks
 
     static SoundRecipe Make(string key, float seconds, float from, float to, long seed) => SoundRecipe.Effect(key, seconds, () =>
     {
-        var (reed, body) = (new Oscillator(Waveform.Saw), new StateVariableFilter(1400, 2, Kit.Rate));
+        var (reed, body, soften) = (new Oscillator(Waveform.Triangle), new StateVariableFilter(1400, 3, Kit.Rate), new StateVariableFilter(2200, 0.707f, Kit.Rate));
         var rng = new Rng(seed);
         float wobble = rng.Range(25, 40);
         var tape = Tape.Of(seconds, t =>
         {
             float pitch = Calc.Lerp(from, to, t / seconds) * (1 + 0.03f * MathF.Sin(MathF.Tau * wobble * t));
-            return Kit.Swell(t, seconds, 0.4f) * body.Process(reed.Next(pitch, Kit.Rate), FilterMode.BandPass);
+            return Kit.Swell(t, seconds, 0.4f) * soften.Process(body.Process(reed.Next(pitch, Kit.Rate), FilterMode.BandPass), FilterMode.LowPass);
         });
         return Kit.Finish(tape, -8);
     });

@@ -9,7 +9,7 @@ internal static class Bobbleheads
         (0, Kit.Knock(0.15f, 700, 0.015f, 2500, 3701, 0.6f), 0.6f),
         (0.02f, Kit.Tone(0.7f, Waveform.Sine, t => 330 * (1 + 0.08f * MathF.Sin(MathF.Tau * 9 * t) * MathF.Exp(-t / 0.3f)), t => Kit.Hit(t, 0.005f, 0.25f)), 0.8f)), -5));
 
-    public static readonly SoundRecipe Clear = SoundRecipe.Effect("bobble-clear", 0.35f, () => Kit.Finish(
+    public static readonly SoundRecipe Clear = SoundRecipe.Effect("bobble-clear", 0.3f, () => Kit.Finish(
         Kit.Tone(0.3f, Waveform.Sine, t => 500 + 900 * t, t => Kit.Hit(t, 0.002f, 0.05f)), -6));
 
     public static readonly SoundRecipe New = SoundRecipe.Effect("bobble-new", 1.8f, () =>

@@ -19,8 +19,13 @@ internal static class HandheldRadio
         }
 
         // A small speaker: no lows, no highs.
-        var (low, high) = (new StateVariableFilter(500, 0.9f, Kit.Rate), new StateVariableFilter(3200, 1.2f, Kit.Rate));
-        tape.Process(x => low.Process(high.Process(x, FilterMode.LowPass), FilterMode.HighPass), x => x);
+        tape.Process(Speaker(), Speaker());
         return Kit.Finish(tape, -5, fadeOut: 0.3f);
     });
+
+    static Func<float, float> Speaker()
+    {
+        var (low, high) = (new StateVariableFilter(500, 0.9f, Kit.Rate), new StateVariableFilter(3200, 1.2f, Kit.Rate));
+        return x => low.Process(high.Process(x, FilterMode.LowPass), FilterMode.HighPass);
+    }
 }

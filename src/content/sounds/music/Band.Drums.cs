@@ -33,8 +33,9 @@ internal static partial class Band
         for (int i = 0; i < output.Length; i++)
         {
             float t = i / (float)rate;
-            float ping = MathF.Sin(MathF.Tau * 3150 * t) + 0.7f * MathF.Sin(MathF.Tau * 4470 * t) + 0.5f * MathF.Sin(MathF.Tau * 5830 * t);
-            output[i] = 0.1f * touch * Attack(t, 0.001f) * MathF.Exp(-t / 0.5f) * (0.3f * ping + air.Process(noise.Next(), FilterMode.HighPass));
+            // The bell of the cymbal pings briefly; the wash of the bow lasts.
+            float ping = (MathF.Sin(MathF.Tau * 3150 * t) + 0.7f * MathF.Sin(MathF.Tau * 4470 * t) + 0.5f * MathF.Sin(MathF.Tau * 5830 * t)) * MathF.Exp(-t / 0.08f);
+            output[i] = 0.1f * touch * Attack(t, 0.001f) * (0.2f * ping + MathF.Exp(-t / 0.45f) * air.Process(noise.Next(), FilterMode.HighPass));
         }
     }
 

@@ -14,7 +14,7 @@ internal static class Handling
 
     public static readonly SoundRecipe Scoop = SoundRecipe.Effect("shovel-scoop", 0.5f, () => Kit.Finish(Kit.Lay(0.5f,
         (0, Kit.Bell(0.3f, 700, (1, 0.3f, 0.08f), (2.4f, 0.2f, 0.04f)), 0.5f),
-        (0, Tyres.Crunch(0.45f, 1504, 1500, 1800, 0.8f), 1)), -5));
+        (0, Tyres.Crunch(0.45f, 1504, 1500, 1800, 0.8f, t => Kit.Swell(t, 0.45f, 0.2f)), 1)), -5));
 
     public static readonly SoundRecipe Throw = SoundRecipe.Effect("shovel-throw", 0.6f, () => Kit.Finish(
         Kit.Sweep(0.6f, NoiseColor.Pink, 1505, t => 1200 + 1800 * t, 0.8f, FilterMode.BandPass, t => Kit.Swell(t, 0.55f, 0.25f)), -7));

@@ -18,7 +18,7 @@ internal static class TreeFall
     public static readonly SoundRecipe End = SoundRecipe.Effect("tree-fall-end", 2.2f, () =>
     {
         var thump = Kit.Tone(0.8f, Waveform.Sine, t => 45 + 30 * MathF.Exp(-t / 0.05f), t => Kit.Hit(t, 0.003f, 0.18f));
-        var branches = Tyres.Crunch(0.7f, 1404, 900, 1500, 0.7f);
+        var branches = Tyres.Crunch(0.7f, 1404, 900, 1500, 0.7f, t => Kit.Swell(t, 0.7f, 0.1f));
         var snow = Kit.Noise(2, NoiseColor.Pink, 1405, 2500, 0.6f, FilterMode.LowPass, t => 0.4f * Kit.Swell(t, 2, 0.1f));
         return Kit.Finish(Kit.Lay(2.2f, (0, thump, 1), (0, branches, 0.7f), (0.05f, snow, 1)), -2, fadeOut: 0.3f);
     });

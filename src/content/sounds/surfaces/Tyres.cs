@@ -55,16 +55,18 @@ internal static class Tyres
         return Kit.FinishLoop(tape, 0, -6);
     }, loop: true);
 
-    /// <summary>Packed snow giving under a weight: many tiny breaks, each a speck of filtered noise.</summary>
-    internal static Tape Crunch(float seconds, long seed, float grainsPerSecond, float grainHz, float q)
+    /// <summary>Packed snow giving under a weight: many tiny breaks, each a speck of filtered noise, softened above the grain's band.</summary>
+    /// <param name="level">The weight over time; steady when none is given.</param>
+    internal static Tape Crunch(float seconds, long seed, float grainsPerSecond, float grainHz, float q, Func<float, float>? level = null)
     {
         var (noise, rng, band) = (new NoiseGenerator(NoiseColor.White, seed), new Rng(seed + 1), new StateVariableFilter(grainHz, q, Kit.Rate));
+        var soften = new StateVariableFilter(MathF.Min(2.5f * grainHz, 6000), 0.707f, Kit.Rate);
         float grain = 0, chance = grainsPerSecond / Kit.Rate, fall = MathF.Exp(-1 / (0.004f * Kit.Rate));
         return Tape.Of(seconds, t =>
         {
             if (rng.Chance(chance)) grain = MathF.Max(grain, rng.Range(0.3f, 1));
             grain *= fall;
-            return band.Process(noise.Next() * grain, FilterMode.BandPass);
+            return (level?.Invoke(t) ?? 1) * soften.Process(band.Process(noise.Next() * grain, FilterMode.BandPass), FilterMode.LowPass);
         });
     }
 }

@@ -37,8 +37,7 @@ internal static class Alphabets
             return sound;
         });
 
-        var soften = new StateVariableFilter(3000, 0.8f, Kit.Rate);
-        tape.Process(x => soften.Process(x, FilterMode.LowPass), x => x);
+        tape.Process(Band(0, 3000), Band(0, 3000));
         return Kit.Finish(tape, -4);
     });
 
@@ -47,8 +46,14 @@ internal static class Alphabets
     public static readonly SoundRecipe Flat = SoundRecipe.Effect("voice-terminal", Seconds, rate: Rate, make: () =>
     {
         var tape = Speech.Alphabet(Terminal, 5005);
-        var (low, high) = (new StateVariableFilter(300, 0.8f, Kit.Rate), new StateVariableFilter(3000, 0.8f, Kit.Rate));
-        tape.Process(x => low.Process(high.Process(x, FilterMode.LowPass), FilterMode.HighPass), x => x);
+        tape.Process(Band(300, 3000), Band(300, 3000));
         return Kit.Finish(tape, -4);
     });
+
+    /// <summary>A band of the voice kept, as through a small speaker; no lows are taken below 1 Hz.</summary>
+    static Func<float, float> Band(float low, float high)
+    {
+        var (under, over) = (new StateVariableFilter(MathF.Max(low, 5), 0.8f, Kit.Rate), new StateVariableFilter(high, 0.8f, Kit.Rate));
+        return low <= 0 ? x => over.Process(x, FilterMode.LowPass) : x => under.Process(over.Process(x, FilterMode.LowPass), FilterMode.HighPass);
+    }
 }

@@ -41,7 +41,7 @@ internal static class ClipMaker
                 Queue.RemoveFirst();
             }
 
-            clip.TryMake();
+            clip.TryMake(queued: true);
         }
     }
 }

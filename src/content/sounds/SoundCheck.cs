@@ -1,7 +1,7 @@
-namespace quenlowDrive.Devkit.Sounds;
+namespace quenlowDrive.Content.Sounds;
 
-/// <summary>The measures of one clip that tell whether it is fit to play: its level, its offset and, for a loop, its seam.</summary>
-internal readonly record struct ClipCheck(float Seconds, float Peak, float Rms, float Offset, float Seam, float TypicalStep)
+/// <summary>The measures of one clip that tell whether it is fit to play: its level, its offset, its ends and, for a loop, its seam.</summary>
+public readonly record struct SoundCheck(float Seconds, float Peak, float Rms, float Offset, float Seam, float TypicalStep)
 {
     /// <summary>Below full scale by a hair, so that a peak of the mix never reaches it alone.</summary>
     public const float LoudestPeak = 0.99f;
@@ -16,9 +16,15 @@ internal readonly record struct ClipCheck(float Seconds, float Peak, float Rms, 
     /// <summary>The seam steps hardly further than all but the roughest thousandth of the clip's own steps.</summary>
     public bool SeamHidden => !Loops || Seam <= 1.25f * TypicalStep;
 
-    public bool Fine => Finite && Peak < LoudestPeak && MathF.Abs(Offset) < LargestOffset && SeamHidden;
+    /// <summary>For a sound that is not a loop: it starts and ends at rest, so that it does not click on or off.</summary>
+    public float Ends { get; init; }
 
-    public static ClipCheck Of(ReadOnlySpan<float> samples, int channels, int rate, bool loops)
+    /// <summary>Louder than this at its ends, a one-shot clicks.</summary>
+    public const float LoudestEnd = 0.01f;
+
+    public bool Fine => Finite && Peak < LoudestPeak && MathF.Abs(Offset) < LargestOffset && SeamHidden && (Loops || Ends < LoudestEnd);
+
+    public static SoundCheck Of(ReadOnlySpan<float> samples, int channels, int rate, bool loops)
     {
         int frames = samples.Length / channels;
         float peak = 0, offset = 0, seam = 0;
@@ -43,6 +49,7 @@ internal readonly record struct ClipCheck(float Seconds, float Peak, float Rms, 
 
         steps.Sort();
         float typical = steps.Count == 0 ? 0 : steps[(int)(0.999 * (steps.Count - 1))];
-        return new ClipCheck(frames / (float)rate, peak, (float)Math.Sqrt(sum / Math.Max(samples.Length, 1)), offset, seam, typical) { Finite = finite, Loops = loops };
+        float ends = samples.Length == 0 ? 0 : MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1]));
+        return new SoundCheck(frames / (float)rate, peak, (float)Math.Sqrt(sum / Math.Max(samples.Length, 1)), offset, seam, typical) { Finite = finite, Loops = loops, Ends = ends };
     }
 }
