@@ -10,14 +10,20 @@ namespace quenlowDrive.Content.Sounds;
 /// <param name="Loop">Played round and round: its end must run on into its start without a seam.</param>
 public sealed record SoundRecipe(string Key, string Title, float Seconds, int Channels, int SampleRate, bool Loop, bool IsMusic, Func<Tape> Make)
 {
+    /// <summary>The rate most effects are kept at, in frames a second.</summary>
+    public const int KeptRate = 32000;
+
     /// <summary>The frames the clip holds.</summary>
     public int Frames => (int)MathF.Round(Seconds * SampleRate);
 
     /// <summary>What its samples take once made.</summary>
     public long Bytes => (long)Frames * Channels * sizeof(float);
 
-    /// <summary>A sound effect: mono unless it is a bed of sound around the listener.</summary>
-    /// <param name="rate">The rate it is kept at, lower for long sounds with no highs worth their memory; it is made at the full rate.</param>
-    public static SoundRecipe Effect(string key, float seconds, Func<Tape> make, bool loop = false, bool stereo = false, int rate = Kit.Rate) =>
+    /// <summary>
+    /// A sound effect: mono unless it is a bed of sound around the listener. It is made at the full rate and kept at
+    /// 32 kHz, which holds everything up to 12 kHz that our soft sounds have, for two thirds of the memory.
+    /// </summary>
+    /// <param name="rate">The rate it is kept at: lower still for long sounds with nothing high worth their memory.</param>
+    public static SoundRecipe Effect(string key, float seconds, Func<Tape> make, bool loop = false, bool stereo = false, int rate = KeptRate) =>
         new(key, key, seconds, stereo ? 2 : 1, rate, loop, IsMusic: false, make);
 }

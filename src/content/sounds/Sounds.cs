@@ -9,7 +9,7 @@ namespace quenlowDrive.Content.Sounds;
 /// </summary>
 public static class Sounds
 {
-    /// <summary>What made clips may take together, in bytes; the one being made comes on top of it.</summary>
+    /// <summary>What made clips, with room for the one being made, may take together, in bytes: over it, the longest unwanted go.</summary>
     public const long Budget = 64L << 20;
 
     // A clip wanted this recently, or still within its own length of being wanted, may be playing: it stays.
@@ -17,6 +17,9 @@ public static class Sounds
 
     static readonly Dictionary<string, AudioClip> Clips = [];
     static readonly Lock Gate = new();
+
+    // One piece of music is made at a time, so that the room kept for it is all that is being made.
+    static readonly Lock MusicGate = new();
 
     /// <summary>Every recipe, in the order of the catalogue.</summary>
     public static IReadOnlyList<SoundRecipe> All => Catalogue.Recipes;
@@ -43,7 +46,7 @@ public static class Sounds
         foreach (string key in keys) Get(key).Want();
     }
 
-    /// <summary>Warms every clip but the music, which is made when it plays: a few megabytes, made in a second or two.</summary>
+    /// <summary>Warms every clip but the music, which is made when it plays: some 40 MB, made in a second or two.</summary>
     public static void WarmEffects()
     {
         foreach (var recipe in All)
@@ -68,6 +71,12 @@ public static class Sounds
     }
 
     static float[] Make(SoundRecipe recipe, AudioClip clip)
+    {
+        if (!recipe.IsMusic) return MakeWithin(recipe, clip);
+        lock (MusicGate) return MakeWithin(recipe, clip);
+    }
+
+    static float[] MakeWithin(SoundRecipe recipe, AudioClip clip)
     {
         Trim(Budget, room: clip.Bytes);
         var tape = recipe.Make().Resampled(recipe.SampleRate, recipe.Loop);

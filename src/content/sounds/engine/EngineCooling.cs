@@ -17,5 +17,5 @@ internal static class EngineCooling
         }
 
         return Kit.FinishLoop(tape, Overlap, -9);
-    }, loop: true, rate: 32000);
+    }, loop: true);
 }

@@ -19,7 +19,7 @@ internal static class Fire
         }
 
         return Kit.FinishLoop(tape, Overlap, -7);
-    }, loop: true, rate: 32000);
+    }, loop: true);
 
     public static readonly SoundRecipe Woosh = SoundRecipe.Effect("fire-woosh", 1.4f, () => Kit.Finish(
         Kit.Sweep(1.4f, NoiseColor.Pink, 2303, t => 300 + 1500 * Kit.Swell(t, 1.4f, 0.2f), 0.7f, FilterMode.LowPass, t => Kit.Swell(t, 1.4f, 0.15f)), -4));

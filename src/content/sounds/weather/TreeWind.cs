@@ -20,5 +20,5 @@ internal static class TreeWind
             return breath * (0.4f * shiver * soften.Process(high.Process(needles.Next(), FilterMode.BandPass), FilterMode.LowPass) + 0.6f * low.Process(boughs.Next(), FilterMode.BandPass));
         });
         return Kit.FinishLoop(tape, Overlap, -8);
-    }, loop: true, rate: 32000);
+    }, loop: true);
 }

@@ -10,7 +10,7 @@ internal static class ElevatorRide
 {
     const float Seconds = 24, Start = 1.2f, Stop = 21;
 
-    public static readonly SoundRecipe Recipe = SoundRecipe.Effect("elevator-ride", Seconds, rate: 32000, make: () =>
+    public static readonly SoundRecipe Recipe = SoundRecipe.Effect("elevator-ride", Seconds, () =>
     {
         float Running(float t) => Calc.SmoothStep(Start, Start + 2, t) * (1 - Calc.SmoothStep(Stop - 1.5f, Stop, t));
         var (motor, whine) = (new Oscillator(Waveform.Saw), new StateVariableFilter(300, 1.5f, Kit.Rate));
