@@ -7,6 +7,9 @@ internal static partial class Band
     /// <summary>A steel-strung guitar picked with the fingers: a warm pluck through a small wooden body.</summary>
     public static void Guitar(Span<float> output, in NoteEvent note) => Plucked(output, note, brightness: 0.45f, ring: 2.5f, body: 220, bodyLevel: 0.5f, damp: 0.15f);
 
+    /// <summary>The same guitar picked nearer the bridge, so that a tune stands out over the picking.</summary>
+    public static void GuitarLead(Span<float> output, in NoteEvent note) => Plucked(output, note, brightness: 0.7f, ring: 1.8f, body: 260, bodyLevel: 0.4f, damp: 0.1f);
+
     /// <summary>A banjo: a bright, short pluck with the drum head's ring under it.</summary>
     public static void Banjo(Span<float> output, in NoteEvent note) => Plucked(output, note, brightness: 0.9f, ring: 0.9f, body: 520, bodyLevel: 0.8f, damp: 0.08f);
 

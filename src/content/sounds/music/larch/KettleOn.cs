@@ -3,7 +3,7 @@ using Engine.Audio.Synthesis;
 namespace quenlowDrive.Content.Sounds;
 
 /// <summary>
-/// "Kettle On", Radio Larch: G major at 96, a fingerpicked guitar with the tune on a second guitar, an upright
+/// "Kettle On", Radio Larch: G major at 96, a fingerpicked guitar with the tune picked over it, an upright
 /// bass and brushes. Intro; the tune twice, the second time with the accordion under it; a whistled middle; the
 /// tune; the accordion takes it; the tune once more, fuller; the guitar alone to close.
 /// </summary>
@@ -27,7 +27,7 @@ internal static class KettleOn
     {
         var song = new Song("Kettle On", Tempo, seed: 1101);
         Track Picking(string[] chords) => new("picking", Band.Guitar, Patterns.Figures("01230213", "1/2", chords)) { Volume = 0.35f, Ring = 2 };
-        Track Lead(string tune) => new("lead", Band.Banjo, tune) { Volume = 0.5f, Ring = 1 };
+        Track Lead(string tune) => new("lead", Band.GuitarLead, tune) { Volume = 0.55f, Ring = 1.2f };
         var bass = new Track("bass", Band.UprightBass, Bass) { Volume = 0.7f, Ring = 0.6f };
         var brushes = new Track("brushes", Band.Brushes, Brush) { Volume = 0.35f, Ring = 0.3f };
         var squeezebox = new Track("squeezebox", Band.Accordion, string.Join(" | ", Array.ConvertAll(Chords, chord => chord.Split('+', 2)[1] + ":4"))) { Volume = 0.12f, Gate = 0.95f, Ring = 0.3f };
@@ -35,9 +35,9 @@ internal static class KettleOn
         song.Add(new Section("Intro", 4, Picking(Chords), new Track("bass", Band.UprightBass, "G2:4 | E2:4 | C2:4 | D2:2 A1:2") { Volume = 0.6f, Ring = 0.6f }));
         song.Add(new Section("A", 8, Picking(Chords), Lead(Tune), bass, brushes));
         song.Add(new Section("Again", 8, Picking(Chords), Lead(TuneAgain), bass, brushes, squeezebox));
-        song.Add(new Section("B", 8, Picking(Middle), new Track("whistle", Band.Whistle, Whistled) { Volume = 0.4f, Ring = 0.4f }, new Track("bass", Band.UprightBass, MiddleBass) { Volume = 0.7f, Ring = 0.6f }, brushes));
+        song.Add(new Section("B", 8, Picking(Middle), new Track("whistle", Band.Whistle, Patterns.Transpose(Whistled, 12)) { Volume = 0.3f, Ring = 0.4f }, new Track("bass", Band.UprightBass, MiddleBass) { Volume = 0.7f, Ring = 0.6f }, brushes));
         song.Add(new Section("Middle", 8, Picking(Chords), new Track("accordion", Band.Accordion, Patterns.Transpose(TuneAgain, -12)) { Volume = 0.45f, Ring = 0.3f }, bass, brushes));
-        song.Add(new Section("Full", 8, Picking(Chords), Lead(Tune), new Track("whistle", Band.Whistle, Patterns.Transpose(Tune, 12)) { Volume = 0.12f, Ring = 0.3f }, bass, brushes, squeezebox));
+        song.Add(new Section("Full", 8, Picking(Chords), Lead(Tune), new Track("whistle", Band.Whistle, Patterns.Transpose(Tune, 24)) { Volume = 0.08f, Ring = 0.3f }, bass, brushes, squeezebox));
         song.Add(new Section("Outro", 4, new Track("picking", Band.Guitar, Patterns.Figures("01230213", "1/2", Chords[0], Chords[2], Chords[3]) + " | G2+D3+G3+B3+D4:4") { Volume = 0.4f, Ring = 3 }));
         return song;
     }
