@@ -18,7 +18,7 @@ internal static class GullIsland
     const string Bass = "A1:3 E2 | F1:3 C2 | C2:3 G1 | G1:3 D2 | A1:3 E2 | F1:3 C2 | E1:3 B1 | E1:2 G#1:2";
     const string RefrainBass = "F1:3 C2 | G1:3 D2 | C2:3 G1 | A1:3 E2 | F1:3 C2 | G1:3 D2 | A1:3 E2 | A1:4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("gull-island", "Gull Island", Compose(), "Intro Verse Refrain Verse Refrain Solo Refrain End", loop: false, room: 0.85f, wet: 0.25f);
+    public static readonly SoundRecipe Recipe = Piece.Recipe("gull-island", "Gull Island", Compose(), "Intro Verse Refrain Again Refrain Solo Last End", loop: false, room: 0.85f, wet: 0.25f);
 
     static Song Compose()
     {
@@ -32,6 +32,8 @@ internal static class GullIsland
         song.Add(new Section("Intro", 2, Chords("A3+C4+E4:4 | E3+G#3+B3:4"), new Track("bass", Band.SubBass, "A1:4 | E1:4") { Volume = 0.5f, Ring = 0.6f }, gulls));
         song.Add(new Section("Verse", 8, Steel(Verse), Picks(VerseChords), new Track("bass", Band.SubBass, Bass) { Volume = 0.55f, Ring = 0.6f }, drum, gulls));
         song.Add(new Section("Refrain", 8, Steel(Refrain, 0.45f), Chords(RefrainChords), Picks(RefrainChords), new Track("bass", Band.SubBass, RefrainBass) { Volume = 0.55f, Ring = 0.6f }, drum));
+        song.Add(new Section("Again", 8, Steel(Verse), Chords(VerseChords), Picks(VerseChords), new Track("echo", Band.Vibraphone, Patterns.Transpose(Verse, 12)) { Volume = 0.08f, Ring = 1.5f }, new Track("bass", Band.SubBass, Bass) { Volume = 0.55f, Ring = 0.6f }, drum, gulls));
+        song.Add(new Section("Last", 8, Steel(Patterns.Transpose(Refrain, 12), 0.3f), Steel(Refrain, 0.3f), Chords(RefrainChords), Picks(RefrainChords), new Track("bass", Band.SubBass, RefrainBass) { Volume = 0.55f, Ring = 0.6f }, drum, gulls));
         song.Add(new Section("Solo", 8, Steel(Solo, 0.45f), Chords(VerseChords), new Track("bass", Band.SubBass, Bass) { Volume = 0.55f, Ring = 0.6f }, drum, gulls));
         song.Add(new Section("End", 2, Steel("E4:2 C4:2 | A3:4"), Chords("F3+A3+C4:4 | A3+C4+E4:4"), new Track("bass", Band.SubBass, "F1:4 | A1:4") { Volume = 0.5f, Ring = 1 }, gulls));
         return song;

@@ -19,7 +19,7 @@ internal static class LongWayRound
     const string Bass = "D2 A2 D2 A2 | D2 A2 D2 F#2 | G2 D2 G2 D2 | D2 A2 D2 A2 | B1 F#2 B1 F#2 | G2 D2 G2 B2 | A2 E2 A2 E2 | A2 E2 A2 C#3";
     const string ChorusBass = "G2 D2 G2 D2 | D2 A2 D2 A2 | A2 E2 A2 E2 | B1 F#2 B1 A2 | G2 D2 G2 D2 | D2 A2 D2 F#2 | A2 E2 A2 C#3 | D2 A2 D2 A2";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("long-way-round", "The Long Way Round", Compose(), "Intro Verse Chorus Verse Chorus Break Chorus Last End", loop: false);
+    public static readonly SoundRecipe Recipe = Piece.Recipe("long-way-round", "The Long Way Round", Compose(), "Intro Verse Chorus Second Chorus Break Chorus Last End", loop: false);
 
     static Song Compose()
     {
@@ -33,6 +33,7 @@ internal static class LongWayRound
 
         song.Add(new Section("Intro", 2, Roll(VerseChords), shaker));
         song.Add(new Section("Verse", 8, Roll(VerseChords), Fiddle(Verse), bass, kick, shaker));
+        song.Add(new Section("Second", 8, Roll(VerseChords), Fiddle(Verse), new Track("answer", Band.Banjo, ". . . . | . . A4:1/2 B4:1/2 D5 | . . . . | . . F#4:1/2 A4:1/2 D5 | . . . . | . . D5:1/2 E5:1/2 G5 | . . . . | . . E4:1/2 G4:1/2 A4") { Volume = 0.25f, Ring = 0.6f }, bass, kick, shaker));
         song.Add(new Section("Chorus", 8, Roll(ChorusChords), Fiddle(Chorus, 0.45f), new Track("pad", Band.Accordion, "G3+D4:4 | F#3+A3:4 | E3+A3:4 | D3+F#3:4 | G3+B3:4 | F#3+A3:4 | E3+A3:4 | F#3+A3:4") { Volume = 0.12f, Ring = 0.3f }, chorusBass, kick, shaker));
         song.Add(new Section("Break", 8, Roll(ChorusChords), Fiddle(Break, 0.42f), chorusBass, kick, shaker));
         song.Add(new Section("Last", 8, Roll(ChorusChords), Fiddle(Chorus, 0.45f), Fiddle(Patterns.Transpose(Chorus, -12), 0.2f), new Track("banjo", Band.Banjo, Chorus) { Volume = 0.2f, Ring = 0.6f }, chorusBass, kick, shaker));

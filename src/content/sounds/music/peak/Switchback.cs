@@ -20,7 +20,7 @@ internal static class Switchback
     const string Snare = ". X . X";
     const string Hats = "x:1/2 x:1/2 x:1/2 X:1/2 x:1/2 x:1/2 x:1/2 X:1/2";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("switchback", "Switchback", Compose(), "Intro Verse Build Chorus Verse Breakdown Chorus Chorus End", loop: false, room: 0.5f, wet: 0.14f);
+    public static readonly SoundRecipe Recipe = Piece.Recipe("switchback", "Switchback", Compose(), "Intro Verse Build Chorus Verse Breakdown Chorus Higher End", loop: false, room: 0.5f, wet: 0.14f);
 
     static Song Compose()
     {
@@ -38,6 +38,7 @@ internal static class Switchback
         song.Add(new Section("Verse", 8, Lead(VerseTune), Arp(Verse), Bass(VerseBass), kick, hats));
         song.Add(new Section("Build", 4, Arp("F3+A3+C4+F4", "F3+A3+C4+F4", "G3+B3+D4+G4", "G3+B3+D4+G4"), Bass("F1:1/2 F2:1/2 F1:1/2 F2:1/2 F1:1/2 F2:1/2 F1:1/2 F2:1/2 | F1:1/2 F2:1/2 F1:1/2 F2:1/2 F1:1/2 F2:1/2 F1:1/2 F2:1/2 | G1:1/2 G2:1/2 G1:1/2 G2:1/2 G1:1/2 G2:1/2 G1:1/2 G2:1/2 | G1:1/2 G2:1/2 G1:1/2 G2:1/2 G1:1/2 G2:1/2 G1:1/2 G2:1/2"), new Track("snare", Band.Snare, "x . x . | x x x x | x:1/2 x:1/2 x:1/2 x:1/2 x:1/2 x:1/2 x:1/2 x:1/2 | X:1/4 x:1/4 X:1/4 x:1/4 X:1/4 x:1/4 X:1/4 x:1/4 X:1/4 x:1/4 X:1/4 x:1/4 X:1") { Volume = 0.35f, Ring = 0.3f }, kick));
         song.Add(new Section("Chorus", 8, Lead(ChorusTune, 0.38f), Lead(Patterns.Transpose(ChorusTune, -12), 0.12f), Arp(Chorus), Bass(ChorusBass), kick, snare, hats));
+        song.Add(new Section("Higher", 8, Lead(Patterns.Transpose(ChorusTune, 12), 0.22f), Lead(ChorusTune, 0.3f), Arp(Chorus), Bass(ChorusBass), kick, snare, new Track("hats", Band.Hat, "x:1/4 x:1/4 X:1/4 x:1/4 x:1/4 x:1/4 X:1/4 x:1/4 x:1/4 x:1/4 X:1/4 x:1/4 x:1/4 x:1/4 X:1/4 x:1/4") { Volume = 0.25f, Ring = 0.1f }));
         song.Add(new Section("Breakdown", 4, Arp(Verse), new Track("pad", Band.Pad, "C4+E4+G4:4 | A3+C4+E4:4 | F3+A3+C4:4 | G3+B3+D4:4") { Volume = 0.25f, Gate = 1, Ring = 1.2f }, kick));
         song.Add(new Section("End", 2, Lead("C6:4 | .:4"), new Track("pad", Band.Pad, "C4+E4+G4+C5:8") { Volume = 0.25f, Ring = 1.5f }, Bass("C2:4 | .:4"), new Track("kick", Band.MachineKick, "X . . . | . . . .") { Volume = 0.6f, Ring = 0.5f }));
         return song;

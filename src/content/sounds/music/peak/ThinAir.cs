@@ -19,7 +19,7 @@ internal static class ThinAir
     const string Bass = "F#1:3/2 F#1:1/2 . F#2 | D1:3/2 D1:1/2 . D2 | A1:3/2 A1:1/2 . A2 | E1:3/2 E1:1/2 . E2";
     const string ChorusBass = "D1:3/2 D1:1/2 . D2 | E1:3/2 E1:1/2 . E2 | C#1:3/2 C#1:1/2 . C#2 | F#1:3/2 F#1:1/2 . F#2 | D1:3/2 D1:1/2 . D2 | E1:3/2 E1:1/2 . E2 | A1:3/2 A1:1/2 . A2 | E1:3/2 E1:1/2 . E2";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("thin-air", "Thin Air", Compose(), "Intro Verse Verse Chorus Bridge Chorus End", loop: false, room: 0.85f, wet: 0.25f);
+    public static readonly SoundRecipe Recipe = Piece.Recipe("thin-air", "Thin Air", Compose(), "Intro Verse Second Chorus Bridge Last End", loop: false, room: 0.85f, wet: 0.25f);
 
     static Song Compose()
     {
@@ -32,6 +32,8 @@ internal static class ThinAir
 
         song.Add(new Section("Intro", 4, Pads(VerseChords), Bell(". . . . | . . . . | . . . . | E5:2 B4:2", 0.3f)));
         song.Add(new Section("Verse", 8, Bell(Verse), Pads(VerseChords), verseBass, hats));
+        song.Add(new Section("Second", 8, Bell(Verse), Pads(VerseChords), Pads(Patterns.Transpose(VerseChords, 12), 0.06f), verseBass, hats, kick));
+        song.Add(new Section("Last", 8, Bell(Chorus, 0.42f), Bell(Patterns.Transpose(Chorus, 12), 0.16f), Pads(ChorusChords, 0.2f), Pads(Patterns.Transpose(ChorusChords, 12), 0.07f), new Track("bass", Band.PulseBass, ChorusBass) { Volume = 0.5f, Ring = 0.2f, Gate = 0.8f }, hats, kick));
         song.Add(new Section("Chorus", 8, Bell(Chorus, 0.45f), Bell(Patterns.Transpose(Chorus, 12), 0.1f), Pads(ChorusChords, 0.2f), new Track("bass", Band.PulseBass, ChorusBass) { Volume = 0.5f, Ring = 0.2f, Gate = 0.8f }, hats, kick));
         song.Add(new Section("Bridge", 8, Bell(Bridge, 0.35f), Pads(BridgeChords, 0.22f)));
         song.Add(new Section("End", 4, Bell("C#5:4 | A4:4 | F#4:8"), Pads("D3+F#3+A3:4 | E3+G#3+B3:4 | F#3+A3+C#4:8")));

@@ -18,7 +18,7 @@ internal static class TurbineHeart
     const string ChorusBass = "Db2:4 | Ab1:4 | Bb1:4 | Gb1:4 | Db2:4 | Ab1:4 | Gb1:4 | Ab1:4";
     const string ChorusChords = "Db4+F4+Ab4:4 | C4+Eb4+Ab4:4 | Db4+F4+Bb4:4 | Db4+Gb4+Bb4:4 | Db4+F4+Ab4:4 | C4+Eb4+Ab4:4 | Db4+Gb4+Bb4:4 | C4+Eb4+Ab4:4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("turbine-heart", "Turbine Heart", Compose(), "Intro Verse Pre Chorus Verse Chorus Bridge Chorus End", loop: false, room: 0.7f, wet: 0.2f);
+    public static readonly SoundRecipe Recipe = Piece.Recipe("turbine-heart", "Turbine Heart", Compose(), "Intro Verse Pre Chorus Second Chorus Bridge Final End", loop: false, room: 0.7f, wet: 0.2f);
 
     static Song Compose()
     {
@@ -34,6 +34,8 @@ internal static class TurbineHeart
         song.Add(new Section("Verse", 8, Lead(Verse), Throb(VerseBass), kick, hats, sweep));
         song.Add(new Section("Pre", 4, Lead(Pre), Throb("Gb1:4 | Ab1:4 | Bb1:4 | C2:4"), new Track("pad", Band.Pad, "Gb3+Bb3+Db4:4 | Ab3+C4+Eb4:4 | Bb3+Db4+F4:4 | C4+E4+G4:4") { Volume = 0.16f, Gate = 1, Ring = 1 }, kick, new Track("claps", Band.Clap, ". x . x | . x . x | x x x x | x:1/2 x:1/2 x:1/2 x:1/2 X:2") { Volume = 0.3f, Ring = 0.3f }));
         song.Add(new Section("Chorus", 8, Lead(Chorus, 0.34f), new Track("pad", Band.Pad, ChorusChords) { Volume = 0.18f, Gate = 1, Ring = 1 }, Throb(ChorusBass), kick, claps, hats, sweep));
+        song.Add(new Section("Second", 8, Lead(Verse), Lead(Patterns.Transpose(Verse, 12), 0.1f), Throb(VerseBass), kick, claps, hats, sweep));
+        song.Add(new Section("Final", 8, Lead(Chorus, 0.3f), Lead(Patterns.Transpose(Chorus, 12), 0.16f), new Track("pad", Band.Pad, ChorusChords) { Volume = 0.2f, Gate = 1, Ring = 1 }, Throb(ChorusBass), kick, claps, hats, sweep));
         song.Add(new Section("Bridge", 8, Throb("Bb1:32"), new Track("hum", Band.SubBass, "Bb1:32") { Volume = 0.4f, Gate = 1, Ring = 0.5f }, new Track("sweep", Band.Sweep, ".:8 x:8 .:8 x:8") { Volume = 0.3f, Ring = 0.5f, Gate = 1 }));
         song.Add(new Section("End", 2, Lead("Db5:8"), Throb("Db2:4 | .:4"), new Track("pad", Band.Pad, "Db4+F4+Ab4:8") { Volume = 0.2f, Ring = 1.5f }));
         return song;

@@ -20,7 +20,7 @@ internal static class SomeoneIsHome
     const string BassA = "Db2:4 | Gb1:4 | Db2:4 | Ab1:4 | Db2:4 | Gb1:4 | Ab1:4 | Db2:4";
     const string BassB = "Bb1:4 | Gb1:4 | Db2:4 | Ab1:4 | Bb1:4 | Gb1:4 | Eb2:4 | Ab1:4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("someone-is-home", "Someone Is Home", Compose(full: false), "A Again B A", loop: false, room: 0.85f, wet: 0.28f, hiss: 0.004f);
+    public static readonly SoundRecipe Recipe = Piece.Recipe("someone-is-home", "Someone Is Home", Compose(full: false), "A Again B Home", loop: false, room: 0.85f, wet: 0.28f, hiss: 0.004f);
 
     /// <summary>The credits' arrangement: strings and choir in full, round and round without a seam.</summary>
     public static readonly SoundRecipe Credits = Piece.Recipe("credits", "Someone Is Home", Compose(full: true), "A Again B Full", loop: true, room: 0.85f, wet: 0.28f);
@@ -39,6 +39,7 @@ internal static class SomeoneIsHome
             song.Add(new Section("A", 8, Box(TuneA), Piano(ChordsA), Sub(BassA)));
             song.Add(new Section("Again", 8, Box(TuneAgain), Piano(ChordsA), Choir(ChordsA, 0.1f), Sub(BassA)));
             song.Add(new Section("B", 8, new Track("piano lead", Band.FeltPiano, Patterns.Transpose(TuneB, 12)) { Volume = 0.4f, Ring = 2 }, Piano(ChordsB), Choir(ChordsB, 0.12f), Sub(BassB)));
+            song.Add(new Section("Home", 8, Box(TuneA, 0.4f), new Track("hum", Band.Choir, TuneA) { Volume = 0.12f, Gate = 1, Ring = 1.2f }, Piano(ChordsA), Sub(BassA)));
             return song;
         }
 
