@@ -22,7 +22,7 @@ public sealed class AudioFilterTests : Stage
     }
 
     [Fact]
-    public void AnEqualiserAtUnityGivesItsInputBackThreeSamplesLate()
+    public void AnEqualiserWithEveryGainAtOneGivesItsInputBackThreeSamplesLate()
     {
         var eq = Make(new SEF_Equalizer());
         var wave = Sine(300, Rate / 10);
