@@ -46,14 +46,18 @@ public static class Sounds
         foreach (string key in keys) Get(key).Want();
     }
 
-    /// <summary>Warms every clip but the music, which is made when it plays: some 40 MB, made in a second or two.</summary>
-    public static void WarmEffects()
+    /// <summary>
+    /// Warms every clip but the music, which is made when it plays: some 40 MB, made in a second or two. The catalogue
+    /// itself, with every song written out, takes some 40 ms to open the first time, so this opens it off the game
+    /// thread too; call it as the game starts.
+    /// </summary>
+    public static void WarmEffects() => Task.Run(static () =>
     {
         foreach (var recipe in All)
         {
             if (!recipe.IsMusic) Get(recipe.Key).Want();
         }
-    }
+    });
 
     /// <summary>What the made clips take now, in bytes.</summary>
     public static long ResidentBytes

@@ -18,7 +18,9 @@ internal static class SoundsVerb
         }
 
         var folder = Directory.CreateDirectory(args[0]);
+        var opened = Stopwatch.StartNew();
         var recipes = SoundCatalogue.All;
+        Console.WriteLine($"the catalogue of {recipes.Count} clips, every song written out, opened in {opened.Elapsed.TotalMilliseconds:0} ms");
         var lines = new string[recipes.Count];
         var fine = new bool[recipes.Count];
         var seconds = new double[recipes.Count];
