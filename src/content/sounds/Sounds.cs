@@ -47,7 +47,7 @@ public static class Sounds
     }
 
     /// <summary>
-    /// Warms every clip but the music, which is made when it plays: some 40 MB, made in a second or two. The catalogue
+    /// Warms every clip but the music, which is made when it plays: some 42 MB, made in a second or two. The catalogue
     /// itself, with every song written out, takes some 40 ms to open the first time, so this opens it off the game
     /// thread too; call it as the game starts.
     /// </summary>

@@ -10,9 +10,9 @@ internal static class Winds
 {
     const float Seconds = 12, Overlap = 3;
 
-    public static readonly SoundRecipe Base = SoundRecipe.Effect("wind-base", Seconds, () => Make(2101, gustRate: 0.18f, strength: 0.35f, whistle: 0), loop: true, stereo: true, rate: 24000);
+    public static readonly SoundRecipe Base = SoundRecipe.Effect("wind-base", Seconds, () => Make(2101, gustRate: 0.18f, strength: 0.35f, whistle: 0), loop: true, stereo: true);
 
-    public static readonly SoundRecipe Strong = SoundRecipe.Effect("wind-strong", Seconds, () => Make(2111, gustRate: 0.35f, strength: 1, whistle: 0.14f), loop: true, stereo: true, rate: 24000);
+    public static readonly SoundRecipe Strong = SoundRecipe.Effect("wind-strong", Seconds, () => Make(2111, gustRate: 0.35f, strength: 1, whistle: 0.14f), loop: true, stereo: true);
 
     static Tape Make(long seed, float gustRate, float strength, float whistle)
     {
