@@ -18,7 +18,7 @@ internal static class GullIsland
     const string Bass = "A1:3 E2 | F1:3 C2 | C2:3 G1 | G1:3 D2 | A1:3 E2 | F1:3 C2 | E1:3 B1 | E1:2 G#1:2";
     const string RefrainBass = "F1:3 C2 | G1:3 D2 | C2:3 G1 | A1:3 E2 | F1:3 C2 | G1:3 D2 | A1:3 E2 | A1:4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("gull-island", "Gull Island", Compose(), "Intro Verse Refrain Again Refrain Solo Last End", loop: false, room: 0.85f, wet: 0.25f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("gull-island", "Gull Island", Compose(), "Intro Verse Refrain Again Refrain Solo Last End", loop: false, room: 0.85f, wet: 0.25f);
 
     static Song Compose()
     {

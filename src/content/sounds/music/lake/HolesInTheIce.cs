@@ -18,7 +18,7 @@ internal static class HolesInTheIce
     const string PianoSolo = "Bb4:2/3 G4:1/3 Eb4:2/3 F4:1/3 G4 Bb4 | Eb5:2 D5:2/3 C5:1/3 Bb4 | C5:2/3 Ab4:1/3 F4:2/3 G4:1/3 Ab4 C5 | Bb4:2/3 Ab4:1/3 F4 D4:2 | D5:2/3 Bb4:1/3 G4:2/3 A4:1/3 Bb4 D5 | C5:2/3 Bb4:1/3 G4 E4:2 | F4:2/3 Ab4:1/3 C5 D4:2/3 F4:1/3 Ab4 | G4:3 .";
     const string VibesSolo = "Eb5:2 D5 Bb4 | G4 Bb4 C5:2 | Ab4 C5 Eb5 F5:2/3 Eb5:1/3 | D5:3 . | G5:2 F5 D5 | Bb4 G4 E4:2 | F4 Ab4 D5:2/3 C5:1/3 Bb4 | Eb5:2 Bb4:2";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("holes-in-the-ice", "Holes in the Ice", Compose(), "Intro Head Piano Vibes Out Tag", loop: false, room: 0.75f, wet: 0.22f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("holes-in-the-ice", "Holes in the Ice", Compose(), "Intro Head Piano Vibes Out Tag", loop: false, room: 0.75f, wet: 0.22f);
 
     static Song Compose()
     {

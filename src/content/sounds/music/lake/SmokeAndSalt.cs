@@ -21,7 +21,7 @@ internal static class SmokeAndSalt
     const string TradeBack = ". . . . | . . . . | . . . . | . . . . | D5:2/3 F5:1/3 Bb5:2/3 A5:1/3 F5 D5 | Eb5:2/3 C5:1/3 G4 A4:2 | Bb4:2/3 D5:1/3 F5 G5:2/3 F5:1/3 D5 | C5:3 .";
     const string Swing = "x x:2/3 x:1/3 x x:2/3 x:1/3";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("smoke-and-salt", "Smoke and Salt", Compose(), "Count Head Clarinet Piano Trading Head Tag", loop: false, room: 0.55f, wet: 0.16f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("smoke-and-salt", "Smoke and Salt", Compose(), "Count Head Clarinet Piano Trading Head Tag", loop: false, room: 0.55f, wet: 0.16f);
 
     static Song Compose()
     {

@@ -21,7 +21,7 @@ internal static class KettleOn
     const string MiddleBass = "C2:2 G2:2 | G2:2 D2:2 | A2:2 E2:2 | D2:2 F#2:2 | C2:2 G2:2 | G2:2 B1:2 | A2:2 E2:2 | D2:2 A2:2";
     const string Brush = "x X x X";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("kettle-on", "Kettle On", Compose(), "Intro A Again B A Middle Full Outro", loop: false);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("kettle-on", "Kettle On", Compose(), "Intro A Again B A Middle Full Outro", loop: false);
 
     static Song Compose()
     {

@@ -21,7 +21,7 @@ internal static class LamplightWaltz
     const string BassC = "Bb1 . . | F2 . . | G2 . . | C2 . . | Bb1 . . | F2 . . | G2 . . | C2 . .";
     const string Lilt = ". A3+C4 A3+C4 | . G3+Bb3 G3+Bb3 | . A3+C4 A3+C4 | . F3+Bb3 F3+Bb3 | . A3+C4 A3+C4 | . G3+C4 G3+C4 | . A3+C4 G3+Bb3 | . A3+C4 A3+C4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("lamplight-waltz", "Lamplight Waltz", Compose(), "Intro A B Fuller C Fullest Close", loop: false, room: 0.7f, wet: 0.22f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("lamplight-waltz", "Lamplight Waltz", Compose(), "Intro A B Fuller C Fullest Close", loop: false, room: 0.7f, wet: 0.22f);
 
     static Song Compose()
     {

@@ -19,7 +19,7 @@ internal static class LongWayRound
     const string Bass = "D2 A2 D2 A2 | D2 A2 D2 F#2 | G2 D2 G2 D2 | D2 A2 D2 A2 | B1 F#2 B1 F#2 | G2 D2 G2 B2 | A2 E2 A2 E2 | A2 E2 A2 C#3";
     const string ChorusBass = "G2 D2 G2 D2 | D2 A2 D2 A2 | A2 E2 A2 E2 | B1 F#2 B1 A2 | G2 D2 G2 D2 | D2 A2 D2 F#2 | A2 E2 A2 C#3 | D2 A2 D2 A2";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("long-way-round", "The Long Way Round", Compose(), "Intro Verse Chorus Second Chorus Break Chorus Last End", loop: false);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("long-way-round", "The Long Way Round", Compose(), "Intro Verse Chorus Second Chorus Break Chorus Last End", loop: false);
 
     static Song Compose()
     {

@@ -20,7 +20,7 @@ internal static class Switchback
     const string Snare = ". X . X";
     const string Hats = "x:1/2 x:1/2 x:1/2 X:1/2 x:1/2 x:1/2 x:1/2 X:1/2";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("switchback", "Switchback", Compose(), "Intro Verse Build Chorus Verse Breakdown Chorus Higher End", loop: false, room: 0.5f, wet: 0.14f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("switchback", "Switchback", Compose(), "Intro Verse Build Chorus Verse Breakdown Chorus Higher End", loop: false, room: 0.5f, wet: 0.14f);
 
     static Song Compose()
     {

@@ -19,7 +19,7 @@ internal static class ThinAir
     const string Bass = "F#1:3/2 F#1:1/2 . F#2 | D1:3/2 D1:1/2 . D2 | A1:3/2 A1:1/2 . A2 | E1:3/2 E1:1/2 . E2";
     const string ChorusBass = "D1:3/2 D1:1/2 . D2 | E1:3/2 E1:1/2 . E2 | C#1:3/2 C#1:1/2 . C#2 | F#1:3/2 F#1:1/2 . F#2 | D1:3/2 D1:1/2 . D2 | E1:3/2 E1:1/2 . E2 | A1:3/2 A1:1/2 . A2 | E1:3/2 E1:1/2 . E2";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("thin-air", "Thin Air", Compose(), "Intro Verse Second Chorus Bridge Last End", loop: false, room: 0.85f, wet: 0.25f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("thin-air", "Thin Air", Compose(), "Intro Verse Second Chorus Bridge Last End", loop: false, room: 0.85f, wet: 0.25f);
 
     static Song Compose()
     {

@@ -18,7 +18,7 @@ internal static class TurbineHeart
     const string ChorusBass = "Db2:4 | Ab1:4 | Bb1:4 | Gb1:4 | Db2:4 | Ab1:4 | Gb1:4 | Ab1:4";
     const string ChorusChords = "Db4+F4+Ab4:4 | C4+Eb4+Ab4:4 | Db4+F4+Bb4:4 | Db4+Gb4+Bb4:4 | Db4+F4+Ab4:4 | C4+Eb4+Ab4:4 | Db4+Gb4+Bb4:4 | C4+Eb4+Ab4:4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("turbine-heart", "Turbine Heart", Compose(), "Intro Verse Pre Chorus Second Chorus Bridge Final End", loop: false, room: 0.7f, wet: 0.2f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("turbine-heart", "Turbine Heart", Compose(), "Intro Verse Pre Chorus Second Chorus Bridge Final End", loop: false, room: 0.7f, wet: 0.2f);
 
     static Song Compose()
     {

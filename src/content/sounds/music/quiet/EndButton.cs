@@ -16,9 +16,9 @@ internal static class EndButton
     const string Ostinato = "Ab4:1/2 Db5:1/2 F5:1/2 Db5:1/2 Ab4:1/2 Db5:1/2 F5:1/2 Db5:1/2";
     const string Phrase = "Ab5:2 F5 Eb5 | Db5:4 | F5:2 Eb5 Db5 | Bb4:4 | Ab5:2 F5 Eb5 | Db5:3 F5 | Eb5:2 Db5 C5 | Db5:4";
 
-    public static readonly SoundRecipe Intro = Piece.Recipe("end-button-intro", "end button", ComposeIntro(), "Hum Finding", loop: false, room: 0.9f, wet: 0.3f);
+    public static readonly SoundRecipe Intro = MusicPiece.Recipe("end-button-intro", "end button", ComposeIntro(), "Hum Finding", loop: false, room: 0.9f, wet: 0.3f);
 
-    public static readonly SoundRecipe Loop = Piece.Recipe("end-button-loop", "end button", ComposeLoop(), "Round RoundAgain", loop: true, room: 0.9f, wet: 0.3f);
+    public static readonly SoundRecipe Loop = MusicPiece.Recipe("end-button-loop", "end button", ComposeLoop(), "Round RoundAgain", loop: true, room: 0.9f, wet: 0.3f);
 
     static Song ComposeIntro()
     {

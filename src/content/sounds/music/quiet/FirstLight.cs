@@ -15,7 +15,7 @@ internal static class FirstLight
     const string Chords = "Ab3+C4+Eb4:4 | F3+Ab3+C4:4 | Db3+F3+Ab3:4 | Db3+F3+Bb3:4 | Ab3+C4+Eb4:4 | Eb3+G3+Bb3:4 | Db3+F3+Ab3:4 | Ab3+C4+Eb4:4";
     const string Bass = "Ab1:4 | F1:4 | Db2:4 | Bb1:4 | Ab1:4 | Eb2:4 | Db2:4 | Ab1:4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("first-light", "First Light", Compose(), "Dawn First Second Third Open", loop: false, room: 0.9f, wet: 0.3f, hiss: 0.006f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("first-light", "First Light", Compose(), "Dawn First Second Third Open", loop: false, room: 0.9f, wet: 0.3f, hiss: 0.006f);
 
     static Song Compose()
     {

@@ -15,7 +15,7 @@ internal static class MarensLullaby
     const string Waltz = "Bb2 F3+D4 F3+D4 | F2 Eb3+A3 Eb3+A3 | Bb2 F3+D4 F3+D4 | Eb2 G3+Eb4 G3+Eb4 | Bb2 F3+D4 F3+D4 | G2 D3+Bb3 D3+Bb3 | F2 Eb3+A3 Eb3+A3 | Bb2 F3+D4 F3+D4";
     const string WaltzB = "G2 D3+Bb3 D3+Bb3 | Eb2 G3+Bb3 G3+Bb3 | C3 G3+Eb4 G3+Eb4 | F2 Eb3+A3 Eb3+A3 | Eb2 G3+Bb3 G3+Bb3 | C2 G3+Eb4 G3+Eb4 | F2 Eb3+A3 Eb3+A3 | Bb2 F3+D4 F3+D4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("marens-lullaby", "Maren's Lullaby", Compose(), "A B Hummed HummedB Last Close", loop: false, room: 0.7f, wet: 0.22f, hiss: 0.008f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("marens-lullaby", "Maren's Lullaby", Compose(), "A B Hummed HummedB Last Close", loop: false, room: 0.7f, wet: 0.22f, hiss: 0.008f);
 
     static Song Compose()
     {

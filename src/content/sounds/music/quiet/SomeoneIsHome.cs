@@ -20,10 +20,10 @@ internal static class SomeoneIsHome
     const string BassA = "Db2:4 | Gb1:4 | Db2:4 | Ab1:4 | Db2:4 | Gb1:4 | Ab1:4 | Db2:4";
     const string BassB = "Bb1:4 | Gb1:4 | Db2:4 | Ab1:4 | Bb1:4 | Gb1:4 | Eb2:4 | Ab1:4";
 
-    public static readonly SoundRecipe Recipe = Piece.Recipe("someone-is-home", "Someone Is Home", Compose(full: false), "A Again B Home", loop: false, room: 0.85f, wet: 0.28f, hiss: 0.004f);
+    public static readonly SoundRecipe Recipe = MusicPiece.Recipe("someone-is-home", "Someone Is Home", Compose(full: false), "A Again B Home", loop: false, room: 0.85f, wet: 0.28f, hiss: 0.004f);
 
     /// <summary>The credits' arrangement: strings and choir in full, round and round without a seam.</summary>
-    public static readonly SoundRecipe Credits = Piece.Recipe("credits", "Someone Is Home", Compose(full: true), "A Again B Full", loop: true, room: 0.85f, wet: 0.28f);
+    public static readonly SoundRecipe Credits = MusicPiece.Recipe("credits", "Someone Is Home", Compose(full: true), "A Again B Full", loop: true, room: 0.85f, wet: 0.28f);
 
     static Song Compose(bool full)
     {

@@ -7,7 +7,7 @@ namespace quenlowDrive.Content.Sounds;
 /// radio, at a third of the memory of stereo at the full rate), in a room, with its peak set. A track for the radio
 /// rings out at its end; a piece that loops folds that ring over its start instead.
 /// </summary>
-internal static class Piece
+internal static class MusicPiece
 {
     /// <summary>Frames a second of the music.</summary>
     public const int Rate = 32000;
