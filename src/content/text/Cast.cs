@@ -17,11 +17,12 @@ public static class Cast
     ];
 
     /// <summary>
-    /// The roster object of a game scene: every character, their lines from the character sheet, and the two voices.
-    /// Every region carries the same roster, so that progress reads the same wherever the player is.
+    /// The roster object of a game scene: every character, their lines from the character sheet, and the two spoken
+    /// alphabets, the townsfolk's murmur and the stopped units' broken one. Every region carries the same roster, so that
+    /// progress reads the same wherever the player is.
     /// </summary>
     /// <param name="looks">Each character's texture by roster index; none keeps the models' own.</param>
-    public static qNPCInformation AddRoster(SceneObject parent, AudioClip normalVoice, AudioClip brokenVoice, Texture?[]? looks = null)
+    public static qNPCInformation AddRoster(SceneObject parent, Texture?[]? looks = null)
     {
         List<qNPCInformation.NPC> roster = new(Names.Length);
         for (int i = 0; i < Names.Length; i++) roster.Add(new() { name = Names[i], texture = looks?.ElementAtOrDefault(i) });
@@ -30,8 +31,8 @@ public static class Cast
         {
             dialogAsset = TextFiles.Characters,
             npcData = roster,
-            normalVoice = normalVoice,
-            brokenVoice = brokenVoice,
+            normalVoice = Content.Sounds.Sounds.Get("voice-normal"),
+            brokenVoice = Content.Sounds.Sounds.Get("voice-broken"),
         });
     }
 }

@@ -16,7 +16,7 @@ public sealed class ShippedSheetTests : Stage
         Build(root =>
         {
             Save(root);
-            made = Cast.AddRoster(root, Living, Broken);
+            made = Cast.AddRoster(root);
         });
         Frames(2);
         roster = made;
