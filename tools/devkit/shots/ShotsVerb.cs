@@ -22,12 +22,13 @@ public static class ShotsVerb
             return 2;
         }
 
-        var names = args.Length > 1 ? args[1..] : GalleryViews.Names;
+        string[] all = [.. GalleryViews.Names, .. RegionViews.Names];
+        var names = args.Length > 1 ? args[1..] : all;
         foreach (var name in names)
         {
-            if (Array.IndexOf(GalleryViews.Names, name) < 0)
+            if (Array.IndexOf(all, name) < 0)
             {
-                Console.Error.WriteLine($"No view is named '{name}'. Views: {string.Join(", ", GalleryViews.Names)}.");
+                Console.Error.WriteLine($"No view is named '{name}'. Views: {string.Join(", ", all)}.");
                 return 2;
             }
         }
@@ -52,10 +53,16 @@ public static class ShotsVerb
 
     static bool Shoot(string name, Renderer renderer, GameWindow window, SkiaPictureEncoder encoder, string path)
     {
-        Runtime.Start(new NoScenes(), seed: 1, repeatable: true);
+        bool region = RegionViews.Has(name);
+        Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
-            GalleryViews.Build(name);
+            if (region)
+            {
+                Runtime.Open(RegionViews.SceneOf(name));
+                RegionViews.Frame(name);
+            }
+            else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
             for (int i = 0; i < 100; i++) Runtime.Frame(0.1f);

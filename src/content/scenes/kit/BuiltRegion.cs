@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace quenlowDrive.Content.Scenes.Kit;
+
+/// <summary>A region once built: its scene objects, its figures, and what the plan asked for that could not be done.</summary>
+public sealed class BuiltRegion
+{
+    internal BuiltRegion(Region plan, SceneObject root) => (Plan, Root) = (plan, root);
+
+    public Region Plan { get; }
+
+    public SceneObject Root { get; }
+
+    public Terrain Terrain { get; internal set; } = null!;
+
+    /// <summary>Plan requests the ground or the roads could not meet, such as a climb steeper than its road allows.</summary>
+    public List<string> Problems { get; } = [];
+
+    /// <summary>Every road node, by the name of its object.</summary>
+    public Dictionary<string, qMapNode> Nodes { get; } = [];
+
+    public qPathFinder? PathFinder { get; internal set; }
+
+    /// <summary>The map of the square with x mirrored, east on the left, as the computer shows it.</summary>
+    public Texture? Map { get; internal set; }
+
+    public float RoadMetres { get; internal set; }
+
+    public TimeSpan BuildTime { get; private set; }
+
+    internal Ground Ground { get; set; } = null!;
+
+    /// <summary>The objects the parts of the region are grouped under, made on first use.</summary>
+    internal SceneObject Group(string name) => Root.Find(name) is { Parent: var parent } found && parent == Root ? found : Root.AddChild(name);
+
+    internal void Finish(Stopwatch clock)
+    {
+        foreach (var road in Plan.Roads) RoadMetres += road.Length;
+        BuildTime = clock.Elapsed;
+    }
+}

@@ -1,0 +1,41 @@
+using quenlowDrive.Content.Scenes.Kit;
+
+namespace quenlowDrive.Devkit.Shots;
+
+/// <summary>Named views of the game's own regions, each from a spot on the ground at an hour of the day.</summary>
+internal static class RegionViews
+{
+    /// <summary>Where the eye stands and what it looks at: plan points and metres above the ground there.</summary>
+    readonly record struct View(int Scene, Vector3 Eye, Vector3 Target, Daylight Light);
+
+    static readonly Dictionary<string, View> Views = new()
+    {
+        ["road-day"] = new(1, new(-131, 2.6f, -20), new(-124, 1.5f, 40), Daylight.Day),
+        ["road-dusk"] = new(1, new(-20, 3.2f, -289), new(60, 2, -276), Daylight.Dusk),
+        ["road-night"] = new(1, new(-138, 2.6f, -140), new(-141, 1.6f, -90), Daylight.Night),
+        ["town-1-0"] = new(1, new(-150, 4, -296), new(-260, 2, -304), Daylight.Day),
+        ["town-1-1"] = new(1, new(-100, 5, 215), new(0, 2, 250), Daylight.Dusk),
+        ["town-1-2"] = new(1, new(130, 4, -262), new(200, 3, -268), Daylight.Day),
+    };
+
+    public static IEnumerable<string> Names => Views.Keys;
+
+    public static bool Has(string name) => Views.ContainsKey(name);
+
+    public static int SceneOf(string name) => Views[name].Scene;
+
+    /// <summary>Puts a camera into the loaded scene and sets its hour.</summary>
+    public static void Frame(string name)
+    {
+        var view = Views[name];
+        var ground = Scene.First<Terrain>();
+        var eye = ground.PointOnSurface(view.Eye with { Y = 0 }) + new Vector3(0, view.Eye.Y, 0);
+        var target = ground.PointOnSurface(view.Target with { Y = 0 }) + new Vector3(0, view.Target.Y, 0);
+        var camera = Scene.Add(new SceneObject("Camera") { Position = eye });
+        camera.LookAt(target);
+        camera.Add(new Camera { FieldOfView = 58, Far = 900 });
+
+        var root = Scene.First<WorldLook>().Owner.Root;
+        Skies.Apply(root, view.Light);
+    }
+}
