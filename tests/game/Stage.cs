@@ -13,6 +13,9 @@ public abstract class Stage : ISceneCatalog, IDisposable
         Platform.Preferences = new Preferences(new MemoryFiles());
         Platform.Cloud = new FolderCloud(new MemoryFiles());
         Platform.Today = () => new DateTime(2026, 1, 1, 12, 0, 0);
+        Platform.Display = new FixedDisplay(1280, 720);
+        Platform.Device = DeviceKind.Desktop;
+        Platform.DeveloperMode = false;
         Log.Written += Collect;
         Runtime.Start(this, seed: 1, repeatable: true);
     }

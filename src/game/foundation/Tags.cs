@@ -17,5 +17,8 @@ public static class Tags
     public const string Shovelable = "Shovelable";
     public const string FishingHole = "FishingHole";
     public const string Hallway = "Hallway";
+
+    /// <summary>The camera of the player's view, which the field-of-view setting reaches.</summary>
+    public const string MainCamera = "MainCamera";
     public const string Untagged = "Untagged";
 }

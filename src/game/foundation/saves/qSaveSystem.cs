@@ -81,7 +81,8 @@ public sealed partial class qSaveSystem : Component
         if (instance == this) instance = null;
     }
 
-    static void AskContributors()
+    /// <summary>Has the HUD, the inventory and the like copy their values into the save.</summary>
+    internal static void AskContributors()
     {
         foreach (var contributor in Scene.All<ISaveContributor>()) contributor.SaveData();
     }

@@ -15,6 +15,8 @@ public static class GameStatics
         InterSceneData.ResetStatics();
         SceneTransition.ResetStatics();
         PauseSystem.ResetStatics();
+        qInputManager.ResetStatics();
+        InputStyleSwitcher.ResetStatics();
         LocalizationDictionary.ResetStatics();
         MiniRenderer.renderers = null;
         lock (Resets)

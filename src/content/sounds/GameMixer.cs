@@ -1,0 +1,19 @@
+namespace quenlowDrive.Content.Sounds;
+
+/// <summary>
+/// The game's mixer. Music and effects each have a volume slider. The truck's engine plays among the effects, and the
+/// world outside among them too, so that sitting in the cab or standing indoors muffles all of them at once.
+/// </summary>
+public static class GameMixer
+{
+    public static readonly MixerLayout Layout = new MixerLayout()
+        .Group("Master", volume: "volumeMaster")
+        .Group("Music", under: "Master", volume: "volumeMusic")
+        .Group("SFX", under: "Master", volume: "volumeSFX")
+        .LowPass("SFX", "LowpassFilter", hertz: 22000)
+        .Group("Engine", under: "SFX")
+
+        // Wind and the other sounds of the open air; "volumeOutside" is a gain, 1 as it is.
+        .Group("Outside", under: "SFX")
+        .Gain("Outside", "volumeOutside");
+}
