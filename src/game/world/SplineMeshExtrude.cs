@@ -54,6 +54,9 @@ public sealed partial class SplineMeshExtrude : Component, IPreloaded
 
         meshFilter.Mesh = built ?? Generate();
         built = null;
+
+        // A rail or a fence is as solid as it looks.
+        if (Owner.GetOrNull<MeshCollider>() is { } collider) collider.Mesh = meshFilter.Mesh;
     }
 
     Mesh Generate()

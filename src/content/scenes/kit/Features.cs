@@ -54,6 +54,18 @@ public sealed class Railway(string name, IReadOnlyList<Via> line)
 
     /// <summary>The levelled bed the track lies on, worked out as a road is.</summary>
     internal Road Bed { get; } = new(-1, name, line[0], line[^1], [.. line.Skip(1).Take(line.Count - 2)], Road.NarrowestWidth, 0.03f);
+
+    internal List<(float From, float To, int Side)> Platforms { get; } = [];
+
+    /// <summary>A platform beside the track between two distances along it, on its right (1) or left (-1).</summary>
+    public Railway Platform(float from, float to, int side)
+    {
+        Platforms.Add((from, to, side));
+        return this;
+    }
+
+    /// <summary>The distance along the line nearest a plan point.</summary>
+    public float Nearest(float x, float z) => Bed.Nearest(x, z).Metres;
 }
 
 /// <summary>Wooden poles and sagging wires beside a road.</summary>

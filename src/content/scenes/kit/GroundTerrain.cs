@@ -15,6 +15,7 @@ internal static class GroundTerrain
         item.Tag = Tags.OffRoad;
         var terrain = item.Add(new Terrain { Size = new Vector3(Region.Side, 400, Region.Side), DetailDistance = 90 });
         terrain.SetHeights(Ground.Samples, ground.Heights);
+        item.Add(new TerrainCollider { Field = new HeightField(Ground.Samples, Region.Side, ground.Heights) });
         terrain.Layers =
         [
             new TerrainLayer { Name = "Deep snow", Color = DeepSnow, Variation = 0.05f },

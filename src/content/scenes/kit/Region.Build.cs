@@ -22,6 +22,13 @@ public sealed partial class Region
         built.Terrain = GroundTerrain.Make(root, ground, Seed);
         RoadMeshes.Build(built);
         Forest.Plant(built);
+        RoadNodes.Build(built);
+        RoadSides.Build(built);
+        Waters.Build(built);
+        Bridges.Build(built);
+        Portals.Build(built);
+        RailwayTrack.Build(built);
+        TownBuilder.Build(built);
         built.Map = MapPicture.Paint(built);
         Skies.Make(built, Daylight.Day);
         built.Finish(clock);
@@ -38,6 +45,8 @@ public sealed partial class Region
         foreach (var pond in Ponds) ground.Carve(pond.Centre, pond.Level - 0.8f, pond.Radius, 0.35f);
         foreach (var road in Roads) StampRoad(ground, road);
         foreach (var railway in Railways) StampRoad(ground, railway.Bed);
+        Portals.Stamp(this, ground);
+        TownBuilder.Stamp(this, ground);
     }
 
     static void StampRoad(Ground ground, Road road)

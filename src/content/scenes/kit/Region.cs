@@ -66,6 +66,11 @@ public sealed partial class Region(string name, int seed)
         if (from.Spot is { } a && !Roads.Contains(a.Road)) throw new ArgumentException($"Road '{name}' starts on '{a.Road}', which is not planned before it.");
         if (to.Spot is { } b && !Roads.Contains(b.Road)) throw new ArgumentException($"Road '{name}' ends on '{b.Road}', which is not planned before it.");
         var road = new Road(Roads.Count, name, from, to, via ?? [], width, grade);
+        foreach (var end in (ReadOnlySpan<RoadEnd>)[from, to])
+        {
+            if (end.Spot is { } spot) spot.Road.StopAt(spot.Metres, $"{spot.Road.Name} at {name}", StopRole.Junction);
+        }
+
         Roads.Add(road);
         return road;
     }

@@ -12,6 +12,7 @@ internal enum RibbonKind
 internal sealed class Ribbon
 {
     readonly List<Vector3> positions = [];
+    readonly List<Vector3> normals = [];
     readonly List<Color> colors = [];
     readonly List<int> triangles = [];
     int columns;
@@ -25,11 +26,15 @@ internal sealed class Ribbon
         [RibbonKind.Deck] = Mirrored((1, 0, 0, Looks.Timber), (0.55f, 0, 0, Looks.DarkTimber), (0, 0, 0, Looks.Timber)),
     };
 
-    /// <summary>Adds a row across the road at a distance along it, joined to the row before.</summary>
-    public void Row(Road road, float metres, RibbonKind kind)
+    /// <summary>
+    /// Adds a row across the road at a distance along it, joined to the row before. A collider's row leaves out the
+    /// skirt and the small lift that keeps drawn roads from flickering where they overlap.
+    /// </summary>
+    public void Row(Road road, float metres, RibbonKind kind, bool forCollider = false)
     {
         var section = Sections[kind];
-        var centre = road.SurfaceAt(metres) + new Vector3(0, 0.004f * (road.Index % 8), 0);
+        if (forCollider && kind != RibbonKind.Deck) section = section[1..^1];
+        var centre = road.SurfaceAt(metres) + new Vector3(0, forCollider ? 0 : 0.004f * (road.Index % 8), 0);
         var direction = road.Path.DirectionAt(metres);
         var right = new Vector3(direction.Y, 0, -direction.X);
         float half = road.Width / 2;
@@ -40,6 +45,10 @@ internal sealed class Ribbon
         {
             float across = MathF.Sign(share == 0 ? 0 : share) * (MathF.Abs(share) * half + outward);
             positions.Add(centre + right * across + new Vector3(0, up, 0));
+
+            // The running surface faces straight up, however the ribbon bends; banks and skirts lean outward.
+            float lean = outward <= 0 ? 0 : up < 0 ? 0.75f : 0.3f;
+            normals.Add((Vector3.Up + right * (MathF.Sign(share) * lean)).Normalized);
             bool worn = MathF.Abs(share) > 0.3f && MathF.Abs(share) < 0.9f;
             colors.Add(color.Shaded(worn ? wear * wear : wear));
         }
@@ -57,10 +66,13 @@ internal sealed class Ribbon
         columns = section.Length;
     }
 
+    /// <summary>Starts a new strip, not joined to the rows before.</summary>
+    public void Break() => columns = 0;
+
     public Mesh Build(string name)
     {
         var mesh = new Mesh(name);
-        mesh.Set([.. positions], [.. triangles], colors: [.. colors]);
+        mesh.Set([.. positions], [.. triangles], [.. normals], [.. colors]);
         return mesh;
     }
 

@@ -17,8 +17,8 @@ public static partial class MountainTown
 
         var station = region.Road("Station Road", (-440, -300, 42), pinebank, [(-360, -303), (-250, -302), (-170, -301)], grade: 0.04f);
         station.IsStreet = true;
-        var backLane = region.Road("Back Lane", station.Nearest(-405, -300), station.Nearest(-282, -300),
-            [Via.Bend(-400, -255, 14), Via.Bend(-378, -244, 20), (-330, -250), Via.Bend(-290, -255, 16)], width: 8);
+        var backLane = region.Road("Back Lane", station.Nearest(-422, -300), station.Nearest(-282, -300),
+            [Via.Bend(-420, -258, 14), Via.Bend(-390, -244, 20), (-330, -250), Via.Bend(-290, -255, 16)], width: 8);
         var ford = region.Road("Ford Road", pinebank, square, [(-30, -292), (10, -282), (110, -270)], grade: 0.06f)
             .Bridge("Covered Bridge", (60, -277), length: 44, deck: 40.5f, covered: true);
         var chapel = region.Road("Chapel Street", square, (262, -244, 41), [(220, -258)], grade: 0.05f);
@@ -44,7 +44,8 @@ public static partial class MountainTown
 
         region.Tunnel("Ottermere", lake.End);
         region.Tunnel("High Quenlow", greyback.End);
-        region.Railway("Pinebank line", (-520, -342, 44), (-400, -343), (-250, -346), (-140, -350));
+        var line = region.Railway("Pinebank line", (-486, -342, 44), (-400, -343), (-250, -346), (-140, -350));
+        line.Platform(line.Nearest(-440, -343), line.Nearest(-360, -344), side: -1);
         return new RoadSet(station, backLane, ford, chapel, fordLoop, larch, millStreet, millLoop, lake, greyback);
     }
 }
