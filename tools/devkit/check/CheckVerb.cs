@@ -32,6 +32,8 @@ public static class CheckVerb
         {
             References.Check(faults);
             session.Seconds(SecondsRun);
+            RoadGraph.Check(faults);
+            Placement.Check(faults);
             faults.AddRange(session.Errors);
         }
 

@@ -10,11 +10,11 @@ internal static class RegionViews
 
     static readonly Dictionary<string, View> Views = new()
     {
-        ["road-day"] = new(1, new(-131, 2.6f, -20), new(-124, 1.5f, 40), Daylight.Day),
+        ["road-day"] = new(1, new(-128, 3f, 8), new(-150, 2f, 90), Daylight.Day),
         ["road-dusk"] = new(1, new(-20, 3.2f, -289), new(60, 2, -276), Daylight.Dusk),
         ["road-night"] = new(1, new(-138, 2.6f, -140), new(-141, 1.6f, -90), Daylight.Night),
         ["town-1-0"] = new(1, new(-150, 4, -296), new(-260, 2, -304), Daylight.Day),
-        ["town-1-1"] = new(1, new(-100, 5, 215), new(0, 2, 250), Daylight.Dusk),
+        ["town-1-1"] = new(1, new(-104, 4, 246), new(-10, 3, 236), Daylight.Dusk),
         ["town-1-2"] = new(1, new(130, 4, -262), new(200, 3, -268), Daylight.Day),
     };
 

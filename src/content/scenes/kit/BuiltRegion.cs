@@ -30,6 +30,14 @@ public sealed class BuiltRegion
 
     internal Ground Ground { get; set; } = null!;
 
+    /// <summary>Metres from a plan point to the edge of the nearest road; negative on one.</summary>
+    public float FromRoads(Vector2 plan)
+    {
+        float nearest = float.MaxValue;
+        foreach (var road in Plan.Roads) nearest = MathF.Min(nearest, road.Path.Nearest(plan).Offset - road.Width / 2);
+        return nearest;
+    }
+
     /// <summary>The objects the parts of the region are grouped under, made on first use.</summary>
     internal SceneObject Group(string name) => Root.Find(name) is { Parent: var parent } found && parent == Root ? found : Root.AddChild(name);
 

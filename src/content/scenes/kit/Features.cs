@@ -84,6 +84,9 @@ public enum LandmarkKind
 
     /// <summary>A stone by the road that counts the distance.</summary>
     Milestone,
+
+    /// <summary>A radio mast of steel lattice, its lamp at the top.</summary>
+    Mast,
 }
 
 /// <summary>Something of the land itself, placed by the plan.</summary>

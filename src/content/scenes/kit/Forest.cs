@@ -30,7 +30,7 @@ internal static class Forest
                 if (ClearanceAt(ground, plan) < Clear) continue;
 
                 var world = new Vector3(plan.X, 0, plan.Y);
-                if (terrain.NormalAt(world).Y < 0.82f) continue;
+                if (terrain.NormalAt(world).Y < 0.76f) continue;
                 int kind = Kind(built, plan, random);
                 float size = random.Range(0.75f, 1.35f);
                 trees.Add(new TerrainTree(terrain.TreePosition(world), size, size * random.Range(0.85f, 1.2f), random.Range(0, MathF.Tau), kind));
@@ -38,6 +38,11 @@ internal static class Forest
         }
 
         terrain.Trees = [.. trees];
+
+        // Every tree stands in the way: a trunk of a capsule, tagged so that a bumper bar knows what it has hit.
+        var trunk = new SceneObject("Tree") { Tag = Tags.Tree };
+        trunk.Add(new CapsuleCollider { Center = new Vector3(0, 2.5f, 0), Radius = 0.4f, Height = 5 });
+        built.Group("Tree colliders").Add(new TerrainTreeManager { treeTemplate = new Template(trunk) });
     }
 
     /// <summary>The chance of a tree at a plan point: groves by the noise, thicker up the slopes, none in the towns.</summary>

@@ -13,12 +13,22 @@ internal static class Furniture
     /// <summary>A guard rail's beam as a section to be drawn out along the road: its back at -0.5 on z, its front on 0.</summary>
     public static readonly Mesh RailSection = Section();
 
+    // The road side, the top and the far side of the beam, with no ends: sections meet end to end along the rail.
     static Mesh Section()
     {
-        var shape = new MeshBuilder().Paint(Looks.Steel);
-        shape.Box(new Vector3(0, 0.62f, -0.25f), new Vector3(0.07f, 0.3f, 0.5f));
-        shape.Paint(Looks.Snow).Box(new Vector3(0, 0.785f, -0.25f), new Vector3(0.1f, 0.03f, 0.5f));
-        return shape.Build("Rail section");
+        var (low, high, near, far) = (0.47f, 0.77f, -0.04f, 0.04f);
+        Vector3[] positions =
+        [
+            new(near, low, -0.5f), new(near, high, -0.5f), new(near, high, 0), new(near, low, 0),
+            new(near, high, -0.5f), new(far, high, -0.5f), new(far, high, 0), new(near, high, 0),
+            new(far, high, -0.5f), new(far, low, -0.5f), new(far, low, 0), new(far, high, 0),
+        ];
+        Vector3[] normals = [.. Enumerable.Repeat(-Vector3.UnitX, 4), .. Enumerable.Repeat(Vector3.UnitY, 4), .. Enumerable.Repeat(Vector3.UnitX, 4)];
+        Color[] colors = [.. Enumerable.Repeat(Looks.Steel, 4), .. Enumerable.Repeat(Looks.Snow, 4), .. Enumerable.Repeat(Looks.Steel.Shaded(0.85f), 4)];
+        int[] triangles = [0, 2, 1, 0, 3, 2, 4, 6, 5, 4, 7, 6, 8, 10, 9, 8, 11, 10];
+        var mesh = new Mesh("Rail section");
+        mesh.Set(positions, triangles, normals, colors);
+        return mesh;
     }
 
     // Drawn for far copies of small things, which the fog and the picture's few pixels would lose anyway.

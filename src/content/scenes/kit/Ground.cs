@@ -13,7 +13,7 @@ internal sealed partial class Ground
     public const float Cell = Region.Side / (Samples - 1);
 
     // The walls that close the square in: how far in from the edge they begin and how high they rise.
-    const float WallReach = 130, WallHeight = 75;
+    const float WallReach = 110, WallHeight = 60;
 
     readonly ThinPlate lie;
     readonly int seed;
@@ -79,15 +79,16 @@ internal sealed partial class Ground
         return WallHeight * rise * rise * (3 - 2 * rise);
     }
 
-    // Hummocks in the valleys, crags and gullies up high; calm near anything made.
+    // Hummocks in the valleys; spurs, gullies and crags up high; calm near anything made.
     float Roughness(Vector2 plan, float natural, float clearance)
     {
         float offset = seed * 13.7f;
-        float high = Calc.Clamp01((natural - 70) / 110);
-        float broad = Noise.Layered(plan.X / 260 + offset, plan.Y / 260 - offset, 4) - 0.5f;
-        float ridged = 0.5f - MathF.Abs(Noise.Layered(plan.X / 140 - offset, plan.Y / 140 + offset, 3) - 0.5f);
-        float fine = Noise.Perlin(plan.X / 34 + offset, plan.Y / 34) - 0.5f;
-        float calm = Calc.SmoothStep(6, 70, clearance);
-        return calm * (broad * (10 + 50 * high) + ridged * 26 * high + fine * 3);
+        float high = Calc.Clamp01((natural - 55) / 100);
+        float broad = Noise.Layered(plan.X / 300 + offset, plan.Y / 300 - offset, 3) - 0.5f;
+        float spurs = Noise.Layered(plan.X / 85 - offset, plan.Y / 85 + offset, 3) - 0.5f;
+        float crests = 0.5f - MathF.Abs(Noise.Layered(plan.X / 150 + offset * 0.5f, plan.Y / 150, 3) - 0.5f);
+        float hummocks = Noise.Perlin(plan.X / 28 + offset, plan.Y / 28) - 0.5f;
+        float calm = Calc.SmoothStep(4, 60, clearance);
+        return calm * (broad * (8 + 44 * high) + spurs * (3 + 20 * high) + crests * 30 * high + hummocks * (2.5f + 2 * high));
     }
 }

@@ -7,7 +7,7 @@ internal static class GroundTerrain
     const int Cells = Ground.Samples - 1;
 
     /// <summary>The three kinds of ground, in the order of the truck's ground rows.</summary>
-    public static readonly Color DeepSnow = Color.Hex(0xc6d0de), Trodden = Color.Hex(0xa3adbd), Rock = Color.Hex(0x5b5a5c);
+    public static readonly Color DeepSnow = Color.Hex(0xbfc9d9), Trodden = Color.Hex(0x9ea7b5), Rock = Color.Hex(0x55545a);
 
     public static Terrain Make(SceneObject root, Ground ground, int seed)
     {
@@ -18,11 +18,12 @@ internal static class GroundTerrain
         item.Add(new TerrainCollider { Field = new HeightField(Ground.Samples, Region.Side, ground.Heights) });
         terrain.Layers =
         [
-            new TerrainLayer { Name = "Deep snow", Color = DeepSnow, Variation = 0.05f },
+            new TerrainLayer { Name = "Deep snow", Color = DeepSnow, Variation = 0.09f },
             new TerrainLayer { Name = "Trodden snow", Color = Trodden, Variation = 0.08f },
             new TerrainLayer { Name = "Rock", Color = Rock, Variation = 0.2f },
         ];
         Paint(terrain, ground, seed);
+        root.AddChild("Height sampler").Add(new qTerrainHeightSampler { terrain = terrain });
         return terrain;
     }
 
@@ -40,7 +41,7 @@ internal static class GroundTerrain
                 // Snow clings to gentle slopes and slides off steep ones; a little noise breaks the line between them.
                 float steep = 1 - terrain.NormalAt(world).Y;
                 float wobble = (Noise.Perlin(world.X / 17 + seed, world.Z / 17) - 0.5f) * 0.08f;
-                float rock = Calc.SmoothStep(0.2f, 0.34f, steep + wobble) * (1 - packed);
+                float rock = Calc.SmoothStep(0.13f, 0.27f, steep + wobble) * (1 - packed);
                 float snow = MathF.Max(0, 1 - packed - rock);
                 terrain.SetWeight(column, row, 0, snow);
                 terrain.SetWeight(column, row, 1, packed);

@@ -17,6 +17,6 @@ public sealed class Lamp : Component
     public void Burn(float brightness)
     {
         if (light is not null) light.Intensity = intensity * brightness;
-        if (glass?.Material is { } material) material.Color = Calc.Lerp(Color.Hex(0x6d6a62), glow, brightness);
+        if (glass?.Material is { } material) material.Color = Calc.Lerp(Color.Hex(0x3e4655), glow, brightness);
     }
 }

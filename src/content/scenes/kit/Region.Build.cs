@@ -24,11 +24,15 @@ public sealed partial class Region
         Forest.Plant(built);
         RoadNodes.Build(built);
         RoadSides.Build(built);
+        Signs.Build(built);
         Waters.Build(built);
         Bridges.Build(built);
         Portals.Build(built);
         RailwayTrack.Build(built);
         TownBuilder.Build(built);
+        PowerPoles.Build(built);
+        LandFeatures.Build(built);
+        Sights.Build(built);
         built.Map = MapPicture.Paint(built);
         Skies.Make(built, Daylight.Day);
         built.Finish(clock);

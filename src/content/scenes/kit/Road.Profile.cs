@@ -30,6 +30,12 @@ public sealed partial class Road
             pins[Path.Locate(span.To).Index + 1] = span.Deck;
         }
 
+        foreach (var (from, to, level) in Levels)
+        {
+            pins[Path.Locate(from).Index] = level;
+            pins[Path.Locate(to).Index + 1] = level;
+        }
+
         Bend(h, pins);
         for (int round = 0; round < 3; round++)
         {
@@ -39,10 +45,8 @@ public sealed partial class Road
         }
 
         Grade(h, pins);
-        foreach (var span in Bridges)
-        {
-            for (int i = Path.Locate(span.From).Index; i <= Math.Min(n - 1, Path.Locate(span.To).Index + 1); i++) h[i] = span.Deck;
-        }
+        foreach (var span in Bridges) Flatten(h, span.From, span.To, span.Deck);
+        foreach (var (from, to, level) in Levels) Flatten(h, from, to, level);
 
         for (int i = 1; i < n; i++)
         {
@@ -53,6 +57,11 @@ public sealed partial class Road
         }
 
         Heights = h;
+    }
+
+    void Flatten(float[] h, float from, float to, float level)
+    {
+        for (int i = Path.Locate(from).Index; i <= Math.Min(h.Length - 1, Path.Locate(to).Index + 1); i++) h[i] = level;
     }
 
     static float? EndHeight(RoadEnd end, Func<Vector2, float> lie)

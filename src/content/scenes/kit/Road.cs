@@ -24,6 +24,7 @@ public sealed partial class Road
 
     internal readonly List<(float From, float To, Surface Kind)> Surfaces = [];
     internal readonly List<BridgeSpan> Bridges = [];
+    internal readonly List<(float From, float To, float Level)> Levels = [];
     internal readonly List<Stop> Stops = [];
     internal readonly List<Sight> Sights = [];
     internal readonly List<(float From, float To, int Side)> RailRuns = [];
@@ -77,8 +78,12 @@ public sealed partial class Road
     /// <summary>All of it, or a stretch, is deep snow.</summary>
     public Road DeepSnow(float from = 0, float to = float.MaxValue) => Made(Surface.DeepSnow, from, to);
 
-    /// <summary>A stretch of glare ice, such as a ford across a frozen river.</summary>
-    public Road Ice(float from, float to) => Made(Surface.Ice, from, to);
+    /// <summary>A stretch of glare ice, such as a ford across a frozen river; given a level, the road lies flat on it.</summary>
+    public Road Ice(float from, float to, float? level = null)
+    {
+        if (level is { } flat) Levels.Add((from, to, flat));
+        return Made(Surface.Ice, from, to);
+    }
 
     /// <summary>Guard rails along a stretch, on the right (1), the left (-1) or both (0). Drops get them unasked.</summary>
     public Road Rails(float from, float to, int side = 0)

@@ -83,7 +83,7 @@ internal static class RoadSides
         item.Add(new SplineContainer { spline = new Spline(points) });
         item.Add(new MeshRenderer { SharedMaterial = Looks.Painted, CastsBlob = false });
         item.Add(new MeshCollider());
-        item.Add(new SplineMeshExtrude { extrusionTemplateMesh = Furniture.RailSection, extrusionAxis = SplineMeshExtrude.Axis.Z, extrusionInterval = 2.5f });
+        item.Add(new SplineMeshExtrude { extrusionTemplateMesh = Furniture.RailSection, extrusionAxis = SplineMeshExtrude.Axis.Z, extrusionInterval = 4 });
 
         var posts = Furniture.Copies(built, "Rail posts", Furniture.RailPost);
         for (float metres = from; metres <= to; metres += 2.5f)

@@ -39,6 +39,7 @@ internal static class TownBuilder
     static void Lamp(BuiltRegion built, Road street, float metres, int side)
     {
         var foot = RoadSides.Edge(street, metres, side, street.Width / 2 + 1.6f);
+        if (built.FromRoads(foot.XZ) < 1.2f) return;
         foot.Y = built.Ground.HeightAt(foot.XZ);
         var item = built.Group("Street lamps").AddChild($"{street.Name} lamp {metres:0}", foot);
         var d = street.Path.DirectionAt(metres);

@@ -7,7 +7,7 @@ namespace quenlowDrive.Content.Scenes.Kit;
 internal static class TreeShapes
 {
     static readonly Color Needles = Color.Hex(0x1d3029), NeedlesLight = Color.Hex(0x2c4438), Bark = Color.Hex(0x3a2b22);
-    static readonly Color SnowOnBoughs = Color.Hex(0xc3cedb), LarchTwigs = Color.Hex(0x6b5a4c);
+    static readonly Color SnowOnBoughs = Color.Hex(0xc3cedb), LarchTwigs = Color.Hex(0x4f463f);
 
     public static TreePrototype[] Prototypes()
     {
@@ -48,12 +48,12 @@ internal static class TreeShapes
     {
         var shape = new Shape();
         shape.Cone(Vector3.Zero, 0.3f, 0.05f, 10.5f, 4, Bark, Bark);
-        shape.Cone(new Vector3(0, 2.2f, 0), 1.9f, 0.25f, 7.2f, 6, LarchTwigs, Calc.Lerp(LarchTwigs, SnowOnBoughs, 0.25f));
+        shape.Cone(new Vector3(0, 2.2f, 0), 1.6f, 0.2f, 7.2f, 5, LarchTwigs, Calc.Lerp(LarchTwigs, SnowOnBoughs, 0.4f));
         return shape.Build("Larch");
     }
 
     static Mesh FarCone(string name, float radius, float height, Color color, float snow) =>
-        new Shape().Cone(Vector3.Zero, radius, 0, height, 4, color, Calc.Lerp(color, SnowOnBoughs, snow)).Build(name);
+        new Shape().Cone(Vector3.Zero, radius, 0, height, 3, color, Calc.Lerp(color, SnowOnBoughs, snow)).Build(name);
 
     /// <summary>Flat-shaded cones with a colour from foot to tip; no undersides, which nobody sees.</summary>
     sealed class Shape

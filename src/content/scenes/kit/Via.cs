@@ -10,6 +10,8 @@ public readonly record struct Via(float X, float Z, float? Height = null, float?
 
     public static implicit operator Via((float X, float Z) point) => new(point.X, point.Z);
 
+    public static implicit operator Via(Vector2 plan) => new(plan.X, plan.Y);
+
     public static implicit operator Via((float X, float Z, float Height) point) => new(point.X, point.Z, point.Height);
 
     /// <summary>A point where a road turns on a bend of this radius, as tight as a hairpin.</summary>

@@ -7,6 +7,27 @@ public static partial class MountainTown
     /// <summary>The roads the towns are strung along.</summary>
     internal sealed record RoadSet(Road Station, Road BackLane, Road Ford, Road Chapel, Road FordLoop, Road Larch, Road MillStreet, Road MillLoop, Road Lake, Road Greyback);
 
+    /// <summary>What a driver passes, about every 150 m of road.</summary>
+    static void Sights(Region region, Road station, Road backLane, Road ford, Road chapel, Road fordLoop, Road larch, Road lake, Road greyback)
+    {
+        station.Sees("Snowman", station.Length - 14, Left);
+        backLane.Sees("Woodpile", 60, Right).Sees("Woodpile", 150, Left);
+        ford.Sees("Bench by the river", ford.Nearest(20, -288).Metres, Right);
+        chapel.Sees("Noticeboard", 55, Left, setback: 1).Sees("Frozen trough", 80, Left);
+        fordLoop.Sees("Ford marker poles", fordLoop.Nearest(60, -421).Metres, Right, setback: 0).Sees("Ford marker poles", fordLoop.Nearest(60, -421).Metres, Left, setback: 0)
+            .Sees("Shrine with a candle", fordLoop.Nearest(-40, -408).Metres, Left).Sees("Woodpile", fordLoop.Nearest(180, -424).Metres, Left);
+        larch.Sees("Old wagon", larch.Nearest(-135, -170).Metres, Left, setback: 2);
+        lake.Sees("Fallen fir", 90, Right, setback: 3).Sees("Fire ring", lake.Nearest(-300, 285).Metres, Left, setback: 4).Sees("Loose logs", lake.Nearest(-300, 285).Metres + 4, Left, setback: 6);
+        greyback.Sees("Plough blade", 190, Right, setback: 2).Sees("Hut ruin", greyback.Nearest(360, 292).Metres, Left, setback: 6).Sees("Fire ring", greyback.Nearest(360, 292).Metres + 8, Left, setback: 6);
+
+        region.Landmark("Milestone", LandmarkKind.Milestone, ford.Nearest(-70, -292).Plan + new Vector2(0, 8), facing: 180)
+            .Landmark("Cairn", LandmarkKind.Cairn, (-106, 24), size: 1.2f)
+            .Landmark("Frozen Waterfall", LandmarkKind.FrozenWaterfall, (-188, 78), size: 1.3f, facing: 75)
+            .Landmark("Grey Crag", LandmarkKind.Crag, (-175, -40), size: 1.6f, facing: 80)
+            .Landmark("Radio Larch", LandmarkKind.Mast, (356, 421));
+        region.PowerLine(larch, 30, larch.Length - 20, offset: -13);
+    }
+
     static RoadSet Roads(Region region)
     {
         var pinebank = region.Junction("Pinebank junction", (-110, -300, 43));
@@ -24,8 +45,8 @@ public static partial class MountainTown
         var chapel = region.Road("Chapel Street", square, (262, -244, 41), [(220, -258)], grade: 0.05f);
         chapel.IsStreet = true;
         var fordLoop = region.Road("Ford Loop", square, pinebank,
-            [Via.Bend(232, -300, 30), (272, -352), Via.Bend(278, -395, 25), (200, -424), (120, -424), (60, -421, 34.6f), (0, -416), Via.Bend(-70, -392, 30), Via.Bend(-100, -350, 30)]);
-        fordLoop.Ice(fordLoop.Nearest(30, -420).Metres, fordLoop.Nearest(92, -422).Metres);
+            [Via.Bend(182, -310, 22), Via.Bend(240, -326, 30), (272, -352), Via.Bend(278, -395, 25), (200, -424), (120, -424), (60, -421, 34.6f), (0, -416), Via.Bend(-70, -392, 30), Via.Bend(-100, -350, 30)]);
+        fordLoop.Ice(fordLoop.Nearest(30, -420).Metres, fordLoop.Nearest(92, -422).Metres, level: 34.62f);
 
         var larch = region.Road("Larch Road", pinebank, millCorner,
             [(-118, -230), (-137, -165), (-141, -100), (-140, -60, 50), (-128, 0), Via.Bend(-122, 40, 40), Via.Bend(-150, 95, 35), Via.Bend(-142, 160, 40)]);
@@ -42,6 +63,7 @@ public static partial class MountainTown
              .. Via.Hairpin(300, 395, up), .. Via.Hairpin(407, 362, up), Via.Bend(322, 418, 22), Via.Bend(378, 452, 40)], grade: 0.1f)
             .DeepSnow();
 
+        Sights(region, station, backLane, ford, chapel, fordLoop, larch, lake, greyback);
         region.Tunnel("Ottermere", lake.End);
         region.Tunnel("High Quenlow", greyback.End);
         var line = region.Railway("Pinebank line", (-486, -342, 44), (-400, -343), (-250, -346), (-140, -350));
