@@ -30,7 +30,8 @@ internal static class Portals
     {
         foreach (var (_, at, inward, _) in Mouths(plan))
         {
-            for (float k = 10; k <= 40; k += 5) ground.Raise((at + inward * k).XZ, at.Y + FaceHeight + 2, 10, 1.1f);
+            // Steep, as rock over a tunnel is, so that the raise ends at the face and not on the road in front of it.
+            for (float k = 13; k <= 43; k += 5) ground.Raise((at + inward * k).XZ, at.Y + FaceHeight + 2, 7, 3);
         }
     }
 

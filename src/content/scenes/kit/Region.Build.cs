@@ -5,7 +5,7 @@ namespace quenlowDrive.Content.Scenes.Kit;
 public sealed partial class Region
 {
     /// <summary>How far the road's surface stands above the levelled ground under it.</summary>
-    internal const float RoadLift = 0.12f;
+    public const float RoadLift = 0.12f;
 
     /// <summary>Derives the whole scene from the plan, under <paramref name="root"/>. It runs off the main thread.</summary>
     public BuiltRegion Build(SceneObject root)

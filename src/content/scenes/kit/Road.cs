@@ -81,6 +81,7 @@ public sealed partial class Road
     /// <summary>A stretch of glare ice, such as a ford across a frozen river; given a level, the road lies flat on it.</summary>
     public Road Ice(float from, float to, float? level = null)
     {
+        if (from > to) (from, to) = (to, from);
         if (level is { } flat) Levels.Add((from, to, flat));
         return Made(Surface.Ice, from, to);
     }
@@ -88,6 +89,7 @@ public sealed partial class Road
     /// <summary>Guard rails along a stretch, on the right (1), the left (-1) or both (0). Drops get them unasked.</summary>
     public Road Rails(float from, float to, int side = 0)
     {
+        if (from > to) (from, to) = (to, from);
         RailRuns.Add((from, Math.Min(to, Length), side));
         return this;
     }
@@ -115,6 +117,9 @@ public sealed partial class Road
         var plan = Path.At(metres);
         return new Vector3(plan.X, Calc.Lerp(Heights[i], Heights[i + 1], t), plan.Y);
     }
+
+    /// <summary>The way the road runs at a distance along it, in plan.</summary>
+    public Vector2 DirectionAt(float metres) => Path.DirectionAt(metres);
 
     /// <summary>What the surface is made of at a distance along the road.</summary>
     public Surface SurfaceKindAt(float metres)
@@ -153,6 +158,7 @@ public sealed partial class Road
 
     Road Made(Surface kind, float from, float to)
     {
+        if (from > to) (from, to) = (to, from);
         Surfaces.Add((from, Math.Min(to, Length), kind));
         return this;
     }

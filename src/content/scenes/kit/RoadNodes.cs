@@ -100,6 +100,7 @@ internal static class RoadNodes
             towns.Add(marker);
         }
 
+        if (built.Plan.Roads.Count == 0) return;
         var first = built.Plan.Roads[0];
         var seed = built.Nodes.Values.First(node => Vector3.DistanceSquared(node.Position, first.SurfaceAt(0)) < 1);
         built.PathFinder = built.Group("Navigation").Add(new qPathFinder { seedNode = seed, towns = [.. towns], destinationMarker = Marker() });
