@@ -11,11 +11,11 @@ internal static class RegionViews
     static readonly Dictionary<string, View> Views = new()
     {
         ["road-day"] = new(1, new(-128, 3f, 8), new(-150, 2f, 90), Daylight.Day),
-        ["road-dusk"] = new(1, new(-20, 3.2f, -289), new(60, 2, -276), Daylight.Dusk),
-        ["road-night"] = new(1, new(-138, 2.6f, -140), new(-141, 1.6f, -90), Daylight.Night),
-        ["town-1-0"] = new(1, new(-150, 4, -296), new(-260, 2, -304), Daylight.Day),
-        ["town-1-1"] = new(1, new(-104, 4, 246), new(-10, 3, 236), Daylight.Dusk),
-        ["town-1-2"] = new(1, new(130, 4, -262), new(200, 3, -268), Daylight.Day),
+        ["road-dusk"] = new(1, new(38, 7, -318), new(64, 2, -276), Daylight.Dusk),
+        ["road-night"] = new(1, new(112, 2.6f, -270), new(200, 2, -262), Daylight.Night),
+        ["town-1-0"] = new(1, new(-192, 5.5f, -301), new(-400, 4, -314), Daylight.Day),
+        ["town-1-1"] = new(1, new(-78, 4, 262), new(26, 5, 334), Daylight.Dusk),
+        ["town-1-2"] = new(1, new(152, 3.5f, -271), new(262, 7, -246), Daylight.Day),
     };
 
     public static IEnumerable<string> Names => Views.Keys;
@@ -35,7 +35,6 @@ internal static class RegionViews
         camera.LookAt(target);
         camera.Add(new Camera { FieldOfView = 58, Far = 900 });
 
-        var root = Scene.First<WorldLook>().Owner.Root;
-        Skies.Apply(root, view.Light);
+        Skies.Apply(view.Light);
     }
 }

@@ -30,7 +30,7 @@ internal static class Forest
                 if (ClearanceAt(ground, plan) < Clear) continue;
 
                 var world = new Vector3(plan.X, 0, plan.Y);
-                if (terrain.NormalAt(world).Y < 0.76f) continue;
+                if (terrain.NormalAt(world).Y < 0.72f) continue;
                 int kind = Kind(built, plan, random);
                 float size = random.Range(0.75f, 1.35f);
                 trees.Add(new TerrainTree(terrain.TreePosition(world), size, size * random.Range(0.85f, 1.2f), random.Range(0, MathF.Tau), kind));
@@ -58,6 +58,15 @@ internal static class Forest
         foreach (var town in built.Plan.Towns)
         {
             chance *= Calc.SmoothStep(TownRadius * 0.6f, TownRadius * 1.4f, Vector2.Distance(plan, town.Marker.Plan)) * 0.9f + 0.1f;
+
+            // Yards round the buildings, and nothing tall in front of a shop.
+            foreach (var plot in town.Plots)
+            {
+                var (floor, facing) = plot.Place();
+                var front = new Vector2(MathF.Sin(facing * Calc.DegToRad), MathF.Cos(facing * Calc.DegToRad));
+                float yard = plot.Footprint.Length() / 2 + 9;
+                if (Vector2.Distance(plan, floor.XZ) < yard || Vector2.Distance(plan, floor.XZ + front * yard) < yard) return 0;
+            }
         }
 
         return chance;

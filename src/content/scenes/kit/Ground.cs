@@ -13,7 +13,7 @@ internal sealed partial class Ground
     public const float Cell = Region.Side / (Samples - 1);
 
     // The walls that close the square in: how far in from the edge they begin and how high they rise.
-    const float WallReach = 110, WallHeight = 60;
+    const float WallReach = 95, WallHeight = 60;
 
     readonly ThinPlate lie;
     readonly int seed;

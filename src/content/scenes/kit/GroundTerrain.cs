@@ -41,7 +41,7 @@ internal static class GroundTerrain
                 // Snow clings to gentle slopes and slides off steep ones; a little noise breaks the line between them.
                 float steep = 1 - terrain.NormalAt(world).Y;
                 float wobble = (Noise.Perlin(world.X / 17 + seed, world.Z / 17) - 0.5f) * 0.08f;
-                float rock = Calc.SmoothStep(0.13f, 0.27f, steep + wobble) * (1 - packed);
+                float rock = Calc.SmoothStep(0.1f, 0.24f, steep + wobble) * (1 - packed);
                 float snow = MathF.Max(0, 1 - packed - rock);
                 terrain.SetWeight(column, row, 0, snow);
                 terrain.SetWeight(column, row, 1, packed);

@@ -5,7 +5,7 @@ internal static class Looks
 {
     public static readonly Color Snow = Color.Hex(0xdbe2ec), SnowShade = Color.Hex(0xa9b6c8);
     public static readonly Color PackedSnow = Color.Hex(0x9ea5b0), Rut = Color.Hex(0x6e6866), Verge = Color.Hex(0xb6bec9);
-    public static readonly Color Ice = Color.Hex(0x9cc0d4), IceDeep = Color.Hex(0x6f9bb7);
+    public static readonly Color Ice = Color.Hex(0x8ab3c9), IceDeep = Color.Hex(0x5a86a4);
     public static readonly Color Timber = Color.Hex(0x6e4a32), DarkTimber = Color.Hex(0x45301f), RedTimber = Color.Hex(0x9a3a2a);
     public static readonly Color Stone = Color.Hex(0x77767a), DarkStone = Color.Hex(0x4e4d52), Steel = Color.Hex(0x8d949c);
     public static readonly Color Marker = Color.Hex(0xc8352a), PostBlack = Color.Hex(0x2b2b2e);

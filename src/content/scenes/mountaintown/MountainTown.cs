@@ -38,9 +38,9 @@ public static partial class MountainTown
         region.Height(20, 150, 64).Height(100, 100, 62).Height(10, 60, 56).Height(120, 0, 56).Height(20, -120, 47).Height(110, -130, 48);
 
         // The western wall of the valley, with the frozen waterfall on it.
-        region.Ridge((-260, -230, 95), (-290, -80, 135), (-250, 60, 150), (-240, 180, 120));
-        region.Height(-200, 80, 72).Height(-215, -20, 90).Height(-330, -160, 130).Height(-380, 100, 150).Height(-400, 200, 120);
-        region.Ridge((-470, -420, 100), (-440, -160, 150), (-430, 60, 170));
+        region.Ridge((-270, -160, 70), (-300, -40, 112), (-250, 60, 135), (-240, 180, 112));
+        region.Height(-200, 80, 72).Height(-215, -20, 86).Height(-340, -110, 100).Height(-380, 100, 135).Height(-400, 200, 112);
+        region.Ridge((-470, -420, 80), (-450, -150, 110), (-430, 60, 140));
 
         // Greyback Knoll and its shoulders, the climb's slope facing south-west.
         region.Height(342, 436, 165).Height(210, 262, 80).Height(300, 225, 90).Height(245, 322, 104).Height(356, 292, 118)
@@ -51,7 +51,7 @@ public static partial class MountainTown
         region.Ridge((-300, 460, 135), (-100, 470, 120), (80, 460, 125));
         region.Ridge((440, 250, 145), (430, 60, 125), (420, -160, 95), (400, -440, 80));
         region.Height(330, -100, 80).Height(330, 80, 100).Height(230, 100, 90).Height(240, -120, 62);
-        region.Ridge((260, -470, 66), (60, -480, 55), (-140, -470, 62), (-330, -460, 75));
+        region.Ridge((260, -470, 62), (60, -480, 52), (-140, -475, 54), (-330, -470, 60));
 
         region.River("Quen", 16, (-10, 262, 70.5f), (18, 236), (35, 170, 65), (60, 90), (72, 0, 49), (70, -120), (60, -200, 37), (60, -275, 35), (60, -360), (60, -420, 34.5f), (55, -468, 34));
         region.Pond("Mill Pond", (-20, 300), 34, 71);
