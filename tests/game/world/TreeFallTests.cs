@@ -5,7 +5,7 @@ public sealed class TreeFallTests : Stage
     static TreeFall Trunk(float lean, params float[] capsuleHeights)
     {
         var item = new SceneObject("Broken fir") { Position = new Vector3(0, 50, 0), LocalAngles = new Vector3(0, 0, lean) };
-        item.Add(new Body { Gravity = false, AngularDrag = 0 });
+        item.Add(new Engine.Physics.Body { Gravity = false, AngularDrag = 0 });
         foreach (float height in capsuleHeights) item.Add(new CapsuleCollider { Center = new Vector3(0, height, 0), Radius = 0.3f, Height = 3 });
         var fall = item.Add(new TreeFall());
         Scene.Add(item);

@@ -22,13 +22,13 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] all = [.. GalleryViews.Names, .. RegionViews.Names];
-        var names = args.Length > 1 ? args[1..] : all;
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names];
+        var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
-            if (Array.IndexOf(all, name) < 0)
+            if (Array.IndexOf(views, name) < 0)
             {
-                Console.Error.WriteLine($"No view is named '{name}'. Views: {string.Join(", ", all)}.");
+                Console.Error.WriteLine($"No view is named '{name}'. Views: {string.Join(", ", views)}.");
                 return 2;
             }
         }
@@ -53,6 +53,7 @@ public static class ShotsVerb
 
     static bool Shoot(string name, Renderer renderer, GameWindow window, SkiaPictureEncoder encoder, string path)
     {
+        GameStatics.Reset();
         bool region = RegionViews.Has(name);
         Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
@@ -62,6 +63,7 @@ public static class ShotsVerb
                 Runtime.Open(RegionViews.SceneOf(name));
                 RegionViews.Frame(name);
             }
+            else if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
             else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
