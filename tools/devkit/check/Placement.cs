@@ -9,7 +9,7 @@ static class Placement
     // How far a thing's foot may stand off the ground under it.
     const float Floating = 0.3f, Buried = 1.2f;
 
-    static readonly string[] Placed = ["Buildings", "Signs", "Sights", "Street lamps", "Landmarks", "Tunnels", "Bridges"];
+    static readonly string[] Placed = ["Buildings", "Signs", "Sights", "Street lamps", "Landmarks", "Tunnels", "Bridges", "Gates", "Power lines"];
 
     public static void Check(List<string> faults)
     {
@@ -26,7 +26,8 @@ static class Placement
                 Physics.OverlapBox(centre, new Vector3(HalfLane, Headroom / 2, along.Length() / 2), Quaternion.Facing(along), found);
                 foreach (var collider in found)
                 {
-                    if (collider is TerrainCollider || collider.Owner.Layer == Layers.Road) continue;
+                    // A gate's bar is meant to close its road until it is lifted.
+                    if (collider is TerrainCollider || collider.Owner.Layer == Layers.Road || Barrier(collider.Owner)) continue;
                     faults.Add($"'{collider.Owner}' stands on the road between '{node.Owner.Name}' and '{next.Owner.Name}'");
                 }
             }
@@ -43,6 +44,8 @@ static class Placement
             }
         }
     }
+
+    static bool Barrier(SceneObject item) => item.Name == "Gates" || item.Parent is { } parent && Barrier(parent);
 
     // The lowest point of what is drawn, against whatever lies under it: the terrain, or a road or deck.
     static void Grounded(SceneObject item, Terrain ground, List<string> faults)

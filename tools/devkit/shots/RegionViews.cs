@@ -1,21 +1,22 @@
-using quenlowDrive.Content.Scenes.Kit;
-
 namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>Named views of the game's own regions, each from a spot on the ground at an hour of the day.</summary>
 internal static class RegionViews
 {
     /// <summary>Where the eye stands and what it looks at: plan points and metres above the ground there.</summary>
-    readonly record struct View(int Scene, Vector3 Eye, Vector3 Target, Daylight Light);
+    readonly record struct View(int Scene, Vector3 Eye, Vector3 Target, float Hour);
+
+    // Hours of the sky's clock: 0.5 is noon.
+    const float Noon = 0.5f, Sunset = 0.69f, Dusk = 0.725f, Night = 0.92f;
 
     static readonly Dictionary<string, View> Views = new()
     {
-        ["road-day"] = new(1, new(-128, 3f, 8), new(-150, 2f, 90), Daylight.Day),
-        ["road-dusk"] = new(1, new(38, 7, -318), new(64, 2, -276), Daylight.Dusk),
-        ["road-night"] = new(1, new(112, 2.6f, -270), new(200, 2, -262), Daylight.Night),
-        ["town-1-0"] = new(1, new(-192, 5.5f, -301), new(-400, 4, -314), Daylight.Day),
-        ["town-1-1"] = new(1, new(-78, 4, 262), new(26, 5, 334), Daylight.Dusk),
-        ["town-1-2"] = new(1, new(152, 3.5f, -271), new(262, 7, -246), Daylight.Day),
+        ["road-day"] = new(1, new(-128, 3f, 8), new(-150, 2f, 90), Noon),
+        ["road-dusk"] = new(1, new(38, 7, -318), new(64, 2, -276), Sunset),
+        ["road-night"] = new(1, new(112, 2.6f, -270), new(200, 2, -262), Night),
+        ["town-1-0"] = new(1, new(-192, 5.5f, -301), new(-400, 4, -314), Noon),
+        ["town-1-1"] = new(1, new(74, 6, 292), new(10, 3, 332), Dusk),
+        ["town-1-2"] = new(1, new(152, 3.5f, -271), new(262, 7, -246), Noon),
     };
 
     public static IEnumerable<string> Names => Views.Keys;
@@ -34,7 +35,10 @@ internal static class RegionViews
         var camera = Scene.Add(new SceneObject("Camera") { Position = eye });
         camera.LookAt(target);
         camera.Add(new Camera { FieldOfView = 58, Far = 900 });
+        Snowfall.Add(camera);
 
-        Skies.Apply(view.Light);
+        var cycle = Scene.First<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather) = (view.Hour, false);
+        qWeatherSystem.instance!.intensity = 0.1f;
     }
 }

@@ -90,4 +90,4 @@ public enum LandmarkKind
 }
 
 /// <summary>Something of the land itself, placed by the plan.</summary>
-internal sealed record Landmark(string Name, LandmarkKind Kind, Via At, float Size, float Facing);
+internal sealed record Landmark(string Name, LandmarkKind Kind, Via At, float Size, float Facing, string? Words = null);

@@ -18,6 +18,7 @@ internal static class Forest
         var ground = built.Ground;
         var random = new Rng(built.Plan.Seed * 7919 + 17);
         terrain.TreePrototypes = TreeShapes.Prototypes();
+        var streets = Streets(built.Plan);
         var trees = new List<TerrainTree>();
         int across = (int)(Region.Side / Spacing);
         for (int j = 0; j < across; j++)
@@ -25,7 +26,7 @@ internal static class Forest
             for (int i = 0; i < across; i++)
             {
                 var plan = new Vector2(Region.Corner + (i + random.Value()) * Spacing, Region.Corner + (j + random.Value()) * Spacing);
-                float chance = Density(built, plan);
+                float chance = Density(built, plan) * (streets[Cell(plan.Y) * StreetCells + Cell(plan.X)] ? 0.12f : 1);
                 if (chance <= 0 || !random.Chance(chance)) continue;
                 if (ClearanceAt(ground, plan) < Clear) continue;
 
@@ -45,6 +46,36 @@ internal static class Forest
         built.Group("Tree colliders").Add(new TerrainTreeManager { treeTemplate = new Template(trunk) });
     }
 
+    // The squares, 8 m a side, near enough a town's street to keep its trees thin.
+    const int StreetCells = 125;
+    const float StreetReach = 28;
+
+    static bool[] Streets(Region plan)
+    {
+        var near = new bool[StreetCells * StreetCells];
+        float size = Region.Side / StreetCells;
+        foreach (var road in plan.Roads)
+        {
+            if (!road.IsStreet) continue;
+            for (int i = 0; i < road.Path.Count; i += 4)
+            {
+                var p = road.Path[i];
+                for (int z = Cell(p.Y - StreetReach); z <= Cell(p.Y + StreetReach); z++)
+                {
+                    for (int x = Cell(p.X - StreetReach); x <= Cell(p.X + StreetReach); x++)
+                    {
+                        var centre = new Vector2(Region.Corner + (x + 0.5f) * size, Region.Corner + (z + 0.5f) * size);
+                        if (Vector2.Distance(centre, p) < StreetReach) near[z * StreetCells + x] = true;
+                    }
+                }
+            }
+        }
+
+        return near;
+    }
+
+    static int Cell(float metres) => Math.Clamp((int)((metres - Region.Corner) / (Region.Side / StreetCells)), 0, StreetCells - 1);
+
     /// <summary>The chance of a tree at a plan point: groves by the noise, thicker up the slopes, none in the towns.</summary>
     static float Density(BuiltRegion built, Vector2 plan)
     {
@@ -62,10 +93,11 @@ internal static class Forest
             // Yards round the buildings, and nothing tall in front of a shop.
             foreach (var plot in town.Plots)
             {
-                var (floor, facing) = plot.Place();
-                var front = new Vector2(MathF.Sin(facing * Calc.DegToRad), MathF.Cos(facing * Calc.DegToRad));
-                float yard = plot.Footprint.Length() / 2 + 9;
-                if (Vector2.Distance(plan, floor.XZ) < yard || Vector2.Distance(plan, floor.XZ + front * yard) < yard) return 0;
+                var (centre, reach) = plot.Ground();
+                float facing = plot.Place().Facing * Calc.DegToRad;
+                var front = new Vector2(MathF.Sin(facing), MathF.Cos(facing));
+                float yard = reach + 7;
+                if (Vector2.Distance(plan, centre) < yard || Vector2.Distance(plan, centre + front * yard) < yard) return 0;
             }
         }
 

@@ -1,33 +1,47 @@
+using quenlowDrive.Content.Templates;
+
 namespace quenlowDrive.Content.Scenes.Kit;
 
-/// <summary>The small made things of the region's roads, each drawn as copies of one mesh.</summary>
+/// <summary>The small made things of the region's roads, from the models, each drawn as copies of one mesh.</summary>
 internal static class Furniture
 {
-    /// <summary>A snow pole: black, red-topped, leaning on nothing.</summary>
-    public static readonly Mesh SnowPole = new MeshBuilder().Paint(Looks.PostBlack).Block(Vector3.Zero, new Vector3(0.09f, 1.25f, 0.09f))
-        .Paint(Looks.Marker).Block(new Vector3(0, 1.25f, 0), new Vector3(0.09f, 0.35f, 0.09f)).Build("Snow pole");
+    /// <summary>A snow pole: black, red-topped.</summary>
+    public static readonly Mesh SnowPole = RoadFurniture.MarkerPostMesh();
 
     /// <summary>A guard rail's post, driven into the verge.</summary>
-    public static readonly Mesh RailPost = new MeshBuilder().Paint(Looks.Steel.Shaded(0.7f)).Block(new Vector3(0, -0.4f, 0), new Vector3(0.1f, 1.15f, 0.08f)).Build("Rail post");
+    public static readonly Mesh RailPost = RoadFurniture.GuardRailPost();
 
-    /// <summary>A guard rail's beam as a section to be drawn out along the road: its back at -0.5 on z, its front on 0.</summary>
-    public static readonly Mesh RailSection = Section();
-
-    // The road side, the top and the far side of the beam, with no ends: sections meet end to end along the rail.
-    static Mesh Section()
+    /// <summary>
+    /// A guard rail's beam as a short piece to be drawn out along a road, its back at -0.5 on z and its front on 0: the
+    /// models' cross-section, its ridges toward the traffic on the rail's right (1) or left (-1).
+    /// </summary>
+    public static Mesh RailSection(int trafficSide)
     {
-        var (low, high, near, far) = (0.47f, 0.77f, -0.04f, 0.04f);
-        Vector3[] positions =
-        [
-            new(near, low, -0.5f), new(near, high, -0.5f), new(near, high, 0), new(near, low, 0),
-            new(near, high, -0.5f), new(far, high, -0.5f), new(far, high, 0), new(near, high, 0),
-            new(far, high, -0.5f), new(far, low, -0.5f), new(far, low, 0), new(far, high, 0),
-        ];
-        Vector3[] normals = [.. Enumerable.Repeat(-Vector3.UnitX, 4), .. Enumerable.Repeat(Vector3.UnitY, 4), .. Enumerable.Repeat(Vector3.UnitX, 4)];
-        Color[] colors = [.. Enumerable.Repeat(Looks.Steel, 4), .. Enumerable.Repeat(Looks.Snow, 4), .. Enumerable.Repeat(Looks.Steel.Shaded(0.85f), 4)];
-        int[] triangles = [0, 2, 1, 0, 3, 2, 4, 6, 5, 4, 7, 6, 8, 10, 9, 8, 11, 10];
-        var mesh = new Mesh("Rail section");
-        mesh.Set(positions, triangles, normals, colors);
+        var section = RoadFurniture.GuardRailSection;
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var triangles = new List<int>();
+        for (int i = 0; i + 1 < section.Length; i++)
+        {
+            var (a, b) = (section[i] * new Vector2(trafficSide, 1), section[i + 1] * new Vector2(trafficSide, 1));
+
+            // The normal of the face as wound, mirrored or not; both sides are drawn.
+            var across = new Vector2(b.Y - a.Y, a.X - b.X).Normalized;
+            int first = positions.Count;
+            foreach (var p in (ReadOnlySpan<Vector2>)[a, b])
+            {
+                positions.Add(new Vector3(p.X, p.Y, -0.5f));
+                positions.Add(new Vector3(p.X, p.Y, 0));
+            }
+
+            for (int k = 0; k < 4; k++) normals.Add(new Vector3(across.X, across.Y, 0));
+            triangles.AddRange([first, first + 2, first + 3, first, first + 3, first + 1]);
+        }
+
+        var colors = new Color[positions.Count];
+        Array.Fill(colors, Looks.Steel);
+        var mesh = new Mesh("Guard rail section");
+        mesh.Set([.. positions], [.. triangles], [.. normals], colors);
         return mesh;
     }
 
@@ -39,7 +53,7 @@ internal static class Furniture
     {
         var group = built.Group("Furniture");
         if (group.Find(name)?.GetOrNull<InstancedMeshes>() is { } found) return found;
-        var copies = group.AddChild(name).Add(new InstancedMeshes { Mesh = mesh, Material = Looks.Painted });
+        var copies = group.AddChild(name).Add(new InstancedMeshes { Mesh = mesh, Material = ModelMaterials.Painted });
         (copies.Copies.FarMesh, copies.Copies.FarDistance) = (Nothing, seenWithin);
         return copies;
     }

@@ -13,7 +13,7 @@ internal static class GroundTerrain
     {
         var item = root.AddChild("Ground", new Vector3(Region.Corner, 0, Region.Corner));
         item.Tag = Tags.OffRoad;
-        var terrain = item.Add(new Terrain { Size = new Vector3(Region.Side, 400, Region.Side), DetailDistance = 90 });
+        var terrain = item.Add(new Terrain { Size = new Vector3(Region.Side, 400, Region.Side), DetailDistance = 75 });
         terrain.SetHeights(Ground.Samples, ground.Heights);
         item.Add(new TerrainCollider { Field = new HeightField(Ground.Samples, Region.Side, ground.Heights) });
         terrain.Layers =

@@ -39,7 +39,7 @@ internal static class MapPicture
         foreach (var road in built.Plan.Roads) Line(map, road.Path, road.Width / 2, Ink);
         foreach (var town in built.Plan.Towns)
         {
-            foreach (var plot in town.Plots) Disc(map, plot.Place().Floor.XZ, 4, Town);
+            foreach (var plot in town.Plots) Disc(map, plot.Ground().Centre, 4, Town);
         }
 
         map.Changed();

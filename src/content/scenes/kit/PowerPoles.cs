@@ -1,39 +1,34 @@
+using quenlowDrive.Content.Templates;
+
 namespace quenlowDrive.Content.Scenes.Kit;
 
-/// <summary>Wooden poles beside a road, and three wires sagging from pole to pole.</summary>
+/// <summary>The models' wooden power poles beside a road, and three wires sagging from pole to pole.</summary>
 internal static class PowerPoles
 {
-    const float Every = 42, PoleHeight = 8.5f, Sag = 1.1f;
-
-    static readonly Mesh Pole = new MeshBuilder().Paint(Color.Hex(0x4a3828)).Frustum(new Vector3(0, -0.5f, 0), 0.17f, 0.12f, PoleHeight + 0.5f, 6)
-        .Box(new Vector3(0, PoleHeight - 0.35f, 0), new Vector3(2.2f, 0.14f, 0.14f))
-        .Paint(Color.Hex(0x9aa6a0)).Box(new Vector3(-0.9f, PoleHeight - 0.2f, 0), new Vector3(0.08f, 0.18f, 0.08f))
-        .Box(new Vector3(0.9f, PoleHeight - 0.2f, 0), new Vector3(0.08f, 0.18f, 0.08f)).Box(new Vector3(0, PoleHeight + 0.05f, 0), new Vector3(0.08f, 0.18f, 0.08f)).Build("Power pole");
+    const float Every = 42, Sag = 1.1f;
 
     public static void Build(BuiltRegion built)
     {
         foreach (var line in built.Plan.PowerLines)
         {
             var group = built.Group("Power lines").AddChild($"{line.Along.Name} power line");
-            var poles = group.Add(new InstancedMeshes { Mesh = Pole, Material = Looks.Painted });
-            var tops = new List<(Vector3 Foot, Vector3 Across)>();
+            List<Vector3[]> hangers = [];
             for (float metres = line.From; metres <= line.To; metres += Every)
             {
                 var plan = RoadSides.Edge(line.Along, metres, Math.Sign(line.Offset), MathF.Abs(line.Offset)).XZ;
-                var foot = new Vector3(plan.X, built.Ground.HeightAt(plan), plan.Y);
+                if (built.FromRoads(plan) < 2) continue;
                 var d = line.Along.Path.DirectionAt(metres);
-                var across = new Vector3(d.Y, 0, -d.X);
-                poles.Add(foot, Quaternion.Facing(new Vector3(d.X, 0, d.Y)), Vector3.One);
-                tops.Add((foot, across));
-                group.AddChild($"Pole {metres:0}", foot + new Vector3(0, PoleHeight / 2, 0)).Add(new BoxCollider { Size = new Vector3(0.3f, PoleHeight, 0.3f) });
+                var pole = group.AddChild(RoadFurniture.PowerPole().Build());
+                (pole.Name, pole.LocalPosition, pole.LocalRotation) = ($"Pole {metres:0}", new Vector3(plan.X, built.Ground.HeightAt(plan), plan.Y), Quaternion.Facing(new Vector3(d.X, 0, d.Y)));
+                pole.AddChild("Solid", new Vector3(0, 4, 0)).Add(new BoxCollider { Size = new Vector3(0.3f, 8, 0.3f) });
+                hangers.Add([.. Enumerable.Range(1, 3).Select(k => pole.Find($"Wire {k}")!.Position)]);
             }
 
-            for (int k = 0; k + 1 < tops.Count; k++)
+            for (int k = 0; k + 1 < hangers.Count; k++)
             {
-                foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.9f, PoleHeight - 0.1f), (0.9f, PoleHeight - 0.1f), (0, PoleHeight + 0.15f)])
+                for (int wire = 0; wire < 3; wire++)
                 {
-                    var from = tops[k].Foot + tops[k].Across * x + new Vector3(0, y, 0);
-                    var to = tops[k + 1].Foot + tops[k + 1].Across * x + new Vector3(0, y, 0);
+                    var (from, to) = (hangers[k][wire], hangers[k + 1][wire]);
                     var points = new Vector3[8];
                     for (int i = 0; i < points.Length; i++)
                     {

@@ -1,3 +1,4 @@
+using quenlowDrive.Content.Templates;
 using System.Diagnostics;
 
 namespace quenlowDrive.Content.Scenes.Kit;
@@ -34,9 +35,21 @@ public sealed partial class Region
         LandFeatures.Build(built);
         Sights.Build(built);
         built.Map = MapPicture.Paint(built);
-        Skies.Make(built, Daylight.Day);
+        NightSets(built, SkyObject.Add(root));
         built.Finish(clock);
         return built;
+    }
+
+    /// <summary>Everything that lights up after dark, under one sensor on the sky.</summary>
+    static void NightSets(BuiltRegion built, SceneObject sky)
+    {
+        var night = new List<SceneObject>();
+        foreach (var item in built.Root.Tree())
+        {
+            if (item.Name == NightLights.Night) night.Add(item);
+        }
+
+        NightLights.Add(sky, [.. night]);
     }
 
     void Stamp(Ground ground)

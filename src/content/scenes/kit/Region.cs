@@ -125,9 +125,9 @@ public sealed partial class Region(string name, int seed)
     }
 
     /// <summary>Something of the land itself to see: a frozen waterfall, a cairn, a crag.</summary>
-    public Region Landmark(string name, LandmarkKind kind, Via at, float size = 1, float facing = 0)
+    public Region Landmark(string name, LandmarkKind kind, Via at, float size = 1, float facing = 0, string? words = null)
     {
-        Landmarks.Add(new Landmark(name, kind, at, size, facing));
+        Landmarks.Add(new Landmark(name, kind, at, size, facing, words));
         return this;
     }
 }

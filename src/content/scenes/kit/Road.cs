@@ -27,13 +27,14 @@ public sealed partial class Road
     internal readonly List<(float From, float To, float Level)> Levels = [];
     internal readonly List<Stop> Stops = [];
     internal readonly List<Sight> Sights = [];
+    internal readonly List<(string Name, float Metres)> Gates = [];
     internal readonly List<(float From, float To, int Side)> RailRuns = [];
     internal float[] Heights = [];
 
     internal Road(int index, string name, RoadEnd from, RoadEnd to, IReadOnlyList<Via> via, float width, float grade)
     {
         if (width < NarrowestWidth) throw new ArgumentException($"Road '{name}' is {width} m wide; roads are {NarrowestWidth} m or more.");
-        (Index, Name, From, To, Width, MaxGrade) = (index, name, from, to, width, grade);
+        (Index, Name, From, To, Width, MaxGrade, SignText) = (index, name, from, to, width, grade, name.ToUpperInvariant());
         List<Via> corners = [EndPoint(from), .. via, EndPoint(to)];
         Corners = corners;
         Path = PlanPath.Through(corners);
@@ -45,6 +46,16 @@ public sealed partial class Road
 
     /// <summary>The steepest the road may climb, as a fraction: the truck manages 0.12.</summary>
     public float MaxGrade { get; }
+
+    /// <summary>The words on the signs that point down it: where it leads.</summary>
+    public string SignText { get; private set; } = "";
+
+    /// <summary>Names where the road leads, for the signs at its junctions.</summary>
+    public Road Leads(string words)
+    {
+        SignText = words;
+        return this;
+    }
 
     /// <summary>A street of a town: lamps and houses along it rather than snow poles.</summary>
     public bool IsStreet { get; set; }
@@ -99,6 +110,13 @@ public sealed partial class Road
     {
         float middle = Path.Nearest(new Vector2(over.X, over.Z)).Metres;
         Bridges.Add(new BridgeSpan(name, middle - length / 2, middle + length / 2, deck, covered));
+        return this;
+    }
+
+    /// <summary>A barred gate across the road at a distance along it, its bar lowered until something lifts it.</summary>
+    public Road Gate(string name, float metres)
+    {
+        Gates.Add((name, metres));
         return this;
     }
 

@@ -25,7 +25,8 @@ internal static partial class RoadMeshes
                 bool last = k == stations.Count - 1;
                 bool changes = !last && Kind(road, (stations[k] + stations[k + 1]) / 2) != kind;
                 if (!last && !changes && stations[k] - stations[first] < PieceLength) continue;
-                Piece(group, road, stations, first, k, kind);
+                // A covered bridge brings its own deck to be seen; the road keeps only the surface the wheels feel.
+                if (!(kind == RibbonKind.Deck && road.BridgeAt((stations[first] + stations[k]) / 2) is { Covered: true })) Piece(group, road, stations, first, k, kind);
                 Collide(colliders, road, stations, first, k, kind);
                 first = k;
             }

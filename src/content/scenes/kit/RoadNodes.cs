@@ -9,6 +9,13 @@ internal static class RoadNodes
     /// <summary>Nodes stand this far apart, or as near to it as the spots they must stand on allow.</summary>
     public const float Spacing = 15, Nearest = 10, Farthest = 20;
 
+    // Metres the line between two nodes may stray from the road's middle.
+    const float MostStray = 0.9f;
+
+    // Metres along the road between nodes, kept inside the limits so that the straight line between them, shorter on a
+    // bend and longer on a climb, is inside them too.
+    const float Shortest = Nearest + 0.5f, Longest = Farthest - 0.5f;
+
     public static void Build(BuiltRegion built)
     {
         var group = built.Group("Road nodes");
@@ -23,10 +30,8 @@ internal static class RoadNodes
                 {
                     float gap = stops[k].Metres - stops[k - 1].Metres;
                     if (gap < Nearest) built.Problems.Add($"{road.Name}: '{stops[k - 1].Name}' and '{stops[k].Name}' are {gap:0.0} m apart, nearer than road nodes may be");
-                    int pieces = Math.Clamp((int)MathF.Round(gap / Spacing), (int)MathF.Ceiling(gap / Farthest), Math.Max(1, (int)MathF.Floor(gap / Nearest)));
-                    for (int p = 1; p < pieces; p++)
+                    foreach (float metres in Between(road, stops[k - 1].Metres, stops[k].Metres))
                     {
-                        float metres = stops[k - 1].Metres + gap * p / pieces;
                         var way = Node(group, $"{road.Name} {metres:0}", road.SurfaceAt(metres));
                         Join(previous!, way);
                         previous = way;
@@ -42,6 +47,52 @@ internal static class RoadNodes
         foreach (var node in shared.Values) built.Nodes.TryAdd(node.Owner.Name, node);
         foreach (var node in group.AllInChildren<qMapNode>(includeInactive: true)) built.Nodes.TryAdd(node.Owner.Name, node);
         Navigation(built);
+    }
+
+    /// <summary>
+    /// The nodes between two that must stand: about 15 m apart on straights, closer on bends, so that the straight line
+    /// from node to node, which the computer driver follows, strays under a metre from the road's middle.
+    /// </summary>
+    static List<float> Between(Road road, float from, float to)
+    {
+        var steps = new List<float>();
+        for (float at = from; to - at > Longest;)
+        {
+            float step = Spacing;
+            while (step > Shortest && Stray(road, at, at + step) > MostStray) step = MathF.Max(Shortest, step - 1);
+            while (step + 1 <= Longest && Stray(road, at, at + step + 1) <= MostStray && to - at - step - 1 > Spacing) step += 1;
+            steps.Add(step);
+            at += step;
+        }
+
+        // A last stretch too short to stand alone joins the step before it, or shares it out evenly.
+        float left = to - from - steps.Sum();
+        if (left < Shortest && steps.Count > 0)
+        {
+            float both = steps[^1] + left;
+            steps.RemoveAt(steps.Count - 1);
+            if (both > Longest) steps.Add(both / 2);
+        }
+
+        var nodes = new List<float>();
+        float metres = from;
+        foreach (float step in steps) nodes.Add(metres += step);
+        return nodes;
+    }
+
+    // Metres the road strays from the straight line between two distances along it, at most.
+    static float Stray(Road road, float from, float to)
+    {
+        var (a, b) = (road.Path.At(from), road.Path.At(to));
+        var chord = b - a;
+        float most = 0;
+        for (float m = from + 1; m < to; m += 1)
+        {
+            var p = road.Path.At(m) - a;
+            most = MathF.Max(most, MathF.Abs(p.X * chord.Y - p.Y * chord.X) / MathF.Max(chord.Length(), 1e-3f));
+        }
+
+        return most;
     }
 
     /// <summary>The spots along a road where nodes must stand, in order, its two ends among them.</summary>

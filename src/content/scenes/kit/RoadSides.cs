@@ -1,3 +1,4 @@
+using quenlowDrive.Content.Templates;
 using quenlowDrive.World;
 
 namespace quenlowDrive.Content.Scenes.Kit;
@@ -13,6 +14,9 @@ internal static class RoadSides
 
     // A verge that falls this far within a few metres of the edge gets a rail.
     const float Drop = 2.2f;
+
+    // The beam's ridges face the road: to a rail's left on the road's right, to its right on the road's left.
+    static readonly Mesh RightRail = Furniture.RailSection(-1), LeftRail = Furniture.RailSection(1);
 
     public static void Build(BuiltRegion built)
     {
@@ -81,9 +85,9 @@ internal static class RoadSides
 
         var item = built.Group("Rails").AddChild($"{road.Name} rail {from:0}", origin);
         item.Add(new SplineContainer { spline = new Spline(points) });
-        item.Add(new MeshRenderer { SharedMaterial = Looks.Painted, CastsBlob = false });
+        item.Add(new MeshRenderer { SharedMaterial = ModelMaterials.TwoSided, CastsBlob = false });
         item.Add(new MeshCollider());
-        item.Add(new SplineMeshExtrude { extrusionTemplateMesh = Furniture.RailSection, extrusionAxis = SplineMeshExtrude.Axis.Z, extrusionInterval = 4 });
+        item.Add(new SplineMeshExtrude { extrusionTemplateMesh = side > 0 ? RightRail : LeftRail, extrusionAxis = SplineMeshExtrude.Axis.Z, extrusionInterval = 4 });
 
         var posts = Furniture.Copies(built, "Rail posts", Furniture.RailPost);
         for (float metres = from; metres <= to; metres += 2.5f)

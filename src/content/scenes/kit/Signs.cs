@@ -1,31 +1,41 @@
+using quenlowDrive.Content.Templates;
+
 namespace quenlowDrive.Content.Scenes.Kit;
 
-/// <summary>Fingerposts where roads meet, an arm pointing down each road; chevron boards on the outside of every hairpin.</summary>
+/// <summary>Signs where roads meet, naming and pointing down each of the other roads; chevron boards on the outside of every hairpin.</summary>
 internal static class Signs
 {
-    static readonly Color Board = Color.Hex(0xe8e2d2), Edge = Color.Hex(0x2e3a44), Warning = Color.Hex(0xe0b12a);
+    static readonly Color Warning = Color.Hex(0xe0b12a);
+
+    // Metres back from a junction that its signs stand, and between two signs on one approach.
+    const float Ahead = 16, Apart = 2.6f;
 
     public static void Build(BuiltRegion built)
     {
-        foreach (var (name, centre, ways, width) in Meetings(built.Plan)) Fingerpost(built, name, centre, ways, width);
+        foreach (var (name, ways) in Meetings(built.Plan)) Waymarks(built, name, ways);
         foreach (var road in built.Plan.Roads) Chevrons(built, road);
     }
 
-    /// <summary>Every place roads meet: its centre, the directions of the roads leaving it, and the widest road's width.</summary>
-    static IEnumerable<(string Name, Vector3 Centre, List<Vector2> Ways, float Width)> Meetings(Region plan)
+    /// <summary>A road at a meeting: how far along it the meeting lies, and whether the distance grows toward it (1) or falls (-1).</summary>
+    readonly record struct Way(Road Road, float Metres, int Toward)
+    {
+        /// <summary>The way a driver leaving the meeting along it heads.</summary>
+        public Vector2 Leaving => Road.DirectionAt(Metres) * -Toward;
+    }
+
+    /// <summary>Every place roads meet, and the roads that meet there.</summary>
+    static IEnumerable<(string Name, List<Way> Ways)> Meetings(Region plan)
     {
         foreach (var junction in plan.Junctions)
         {
-            var ways = new List<Vector2>();
-            float width = 0;
+            var ways = new List<Way>();
             foreach (var road in plan.Roads)
             {
-                if (road.From.Junction == junction) ways.Add(road.Path.DirectionAt(0));
-                if (road.To.Junction == junction) ways.Add(-road.Path.DirectionAt(road.Length));
-                if (road.From.Junction == junction || road.To.Junction == junction) width = MathF.Max(width, road.Width);
+                if (road.From.Junction == junction) ways.Add(new Way(road, 0, -1));
+                if (road.To.Junction == junction) ways.Add(new Way(road, road.Length, 1));
             }
 
-            if (ways.Count >= 3) yield return (junction.Name, new Vector3(junction.Point.X, junction.Height, junction.Point.Z), ways, width);
+            if (ways.Count >= 3) yield return (junction.Name, ways);
         }
 
         foreach (var road in plan.Roads)
@@ -33,47 +43,36 @@ internal static class Signs
             foreach (var (end, metres) in new[] { (road.From, 0f), (road.To, road.Length) })
             {
                 if (end.Spot is not { } spot) continue;
-                var main = spot.Road.Path.DirectionAt(spot.Metres);
-                var branch = metres == 0 ? road.Path.DirectionAt(0) : -road.Path.DirectionAt(road.Length);
-                yield return ($"{spot.Road.Name} at {road.Name}", spot.Surface, [main, -main, branch], MathF.Max(road.Width, spot.Road.Width));
+                yield return ($"{spot.Road.Name} at {road.Name}", [new Way(spot.Road, spot.Metres, 1), new Way(spot.Road, spot.Metres, -1), new Way(road, metres, metres == 0 ? -1 : 1)]);
             }
         }
     }
 
-    static void Fingerpost(BuiltRegion built, string name, Vector3 centre, List<Vector2> ways, float width)
+    /// <summary>On each road into a meeting, on the driver's right, a sign for each of the other roads with its arrow.</summary>
+    static void Waymarks(BuiltRegion built, string name, List<Way> ways)
     {
-        // Stands in the widest gap between the roads, clear of them all.
-        var angles = ways.ConvertAll(way => MathF.Atan2(way.X, way.Y));
-        angles.Sort();
-        float best = 0, gapMiddle = 0;
-        for (int i = 0; i < angles.Count; i++)
+        foreach (var coming in ways)
         {
-            float from = angles[i], to = i + 1 < angles.Count ? angles[i + 1] : angles[0] + MathF.Tau;
-            if (to - from > best) (best, gapMiddle) = (to - from, (from + to) / 2);
-        }
-
-        var outward = new Vector2(MathF.Sin(gapMiddle), MathF.Cos(gapMiddle));
-        float reach = width / 2 + 3 + width / 2 / MathF.Max(MathF.Sin(best / 2), 0.35f);
-        var plan = centre.XZ + outward * reach;
-        var foot = new Vector3(plan.X, built.Ground.HeightAt(plan), plan.Y);
-        var item = built.Group("Signs").AddChild($"{name} sign", foot);
-
-        var shape = new MeshBuilder(name.Length).Paint(Looks.DarkTimber).Block(Vector3.Zero, new Vector3(0.14f, 3, 0.14f));
-        shape.Paint(Looks.Snow).Block(new Vector3(0, 3, 0), new Vector3(0.2f, 0.08f, 0.2f));
-        for (int k = 0; k < ways.Count && k < 4; k++)
-        {
-            float heading = MathF.Atan2(ways[k].X, ways[k].Y) * Calc.RadToDeg;
-            using (shape.At(0, 2.65f - k * 0.36f, 0))
-            using (shape.Turned(0, heading - 90, 0))
-            using (shape.At(0.75f, 0, 0))
+            var heading = -coming.Leaving;
+            float back = Ahead;
+            foreach (var going in ways)
             {
-                shape.Paint(Edge).Extrude(Outlines.Arrow(1.4f, 0.3f, 0.4f), 0.05f);
-                using (shape.Scaled(0.9f, 0.7f, 1.3f)) shape.Paint(Board).Extrude(Outlines.Arrow(1.4f, 0.3f, 0.4f), 0.05f);
+                if (going.Equals(coming)) continue;
+                float metres = coming.Metres - coming.Toward * back;
+                if (metres < 0 || metres > coming.Road.Length) continue;
+                var foot = RoadSides.Edge(coming.Road, metres, coming.Toward, coming.Road.Width / 2 + 2.2f);
+                if (built.FromRoads(foot.XZ) < 1.5f) continue;
+                foot.Y = built.Ground.HeightAt(foot.XZ);
+
+                var leaving = going.Leaving;
+                float turn = heading.X * leaving.Y - heading.Y * leaving.X;
+                var arrow = Vector2.Dot(heading, leaving) > 0.85f ? SignArrow.None : turn > 0 ? SignArrow.Left : SignArrow.Right;
+                var sign = built.Group("Signs").AddChild(RoadFurniture.RoadSign(going.Road.SignText, arrow).Build());
+                (sign.Name, sign.LocalPosition, sign.LocalRotation) = ($"{name} sign to {going.Road.Name}", foot, Quaternion.Facing(new Vector3(-heading.X, 0, -heading.Y)));
+                sign.AddChild("Post", new Vector3(0, 1.05f, 0)).Add(new BoxCollider { Size = new Vector3(0.1f, 2.1f, 0.1f) });
+                back += Apart;
             }
         }
-
-        item.Add(new MeshRenderer { Mesh = shape.Build($"{name} sign"), SharedMaterial = Looks.Painted });
-        item.AddChild("Post", new Vector3(0, 1.5f, 0)).Add(new BoxCollider { Size = new Vector3(0.15f, 3, 0.15f) });
     }
 
     /// <summary>A hairpin is where the road turns round within 60 m; its chevrons stand on the outside of the turn.</summary>

@@ -20,6 +20,8 @@ public enum Building
     Canteen,
     Barn,
     Shed,
+    RowHouse,
+    Shelter,
 }
 
 /// <summary>
@@ -45,20 +47,20 @@ public sealed class Town
     /// </summary>
     /// <param name="keeper">The shopkeeper's place in the roster.</param>
     /// <param name="sends">The payloads it sends, by their place in the payload table.</param>
-    public Plot PickupShop(string name, RoadSpot front, int keeper, int[] sends, Building kind)
+    public Plot PickupShop(string name, RoadSpot front, int keeper, int[] sends, Building kind, string? sign = null)
     {
         var direction = front.Road.Path.DirectionAt(front.Metres);
         if (MathF.Abs(direction.X) < 0.8f) throw new ArgumentException($"Shop '{name}' needs an east-west street in front of it, so that it can face north.");
-        var plot = new Plot(this, name, front, 0, kind) { Keeper = keeper, Sends = sends, DropOff = name };
+        var plot = new Plot(this, name, front, 0, kind) { Keeper = keeper, Sends = sends, DropOff = name, Sign = sign };
         front.Road.StopAt(front.Metres, name, StopRole.Shop);
         Plots.Add(plot);
         return plot;
     }
 
     /// <summary>A building beside a road, on its right (1) or left (-1), facing the road.</summary>
-    public Plot House(string name, RoadSpot front, int side, Building kind, float setback = 0)
+    public Plot House(string name, RoadSpot front, int side, Building kind, float setback = 0, string? sign = null)
     {
-        var plot = new Plot(this, name, front, side, kind) { Setback = setback };
+        var plot = new Plot(this, name, front, side, kind) { Setback = setback, Sign = sign };
         Plots.Add(plot);
         return plot;
     }
@@ -112,18 +114,36 @@ public sealed class Plot
         return this;
     }
 
-    /// <summary>Width along the road and depth back from it.</summary>
-    public Vector2 Footprint => Buildings.Footprint(Kind);
+    /// <summary>The words on its sign, for a building that has one.</summary>
+    public string? Sign { get; init; }
 
-    /// <summary>Where the building stands and which way its front faces, once the roads are built.</summary>
-    internal (Vector3 Floor, float Facing) Place()
+    internal int Seed => Name.Length * 31 + Name[0];
+
+    /// <summary>The box round its model, in the model's own space: its front toward +z.</summary>
+    internal Bounds Extent => BuildingModels.Model(Kind, Seed, Sign).Bounds;
+
+    /// <summary>
+    /// Where the model stands and which way it faces, once the roads are built: its front a few metres back from the
+    /// road's edge, its floor a little above the road.
+    /// </summary>
+    internal (Vector3 Origin, float Facing) Place()
     {
         var front = Front.Surface;
-        float reach = Front.Road.Width / 2 + 4 + Setback + Footprint.Y / 2;
+        float reach = Front.Road.Width / 2 + 3.5f + Setback + Extent.Max.Z;
         if (Side == 0) return (front + new Vector3(0, 0.25f, -reach), 0);
-        var right = Front.Right * Side;
-        var centre = new Vector2(front.X, front.Z) + right * reach;
-        float facing = MathF.Atan2(-right.X, -right.Y) * Calc.RadToDeg;
+        var away = Front.Right * Side;
+        var centre = new Vector2(front.X, front.Z) + away * reach;
+        float facing = MathF.Atan2(-away.X, -away.Y) * Calc.RadToDeg;
         return (new Vector3(centre.X, front.Y + 0.25f, centre.Y), facing);
+    }
+
+    /// <summary>The middle of the ground it covers, and how far round it the ground is levelled.</summary>
+    internal (Vector2 Centre, float Reach) Ground()
+    {
+        var (origin, facing) = Place();
+        var box = Extent;
+        var turn = Quaternion.Euler(0, facing, 0);
+        var middle = origin + turn * new Vector3(box.Center.X, 0, box.Center.Z);
+        return (middle.XZ, new Vector2(box.Size.X, box.Size.Z).Length() / 2 + 1.5f);
     }
 }

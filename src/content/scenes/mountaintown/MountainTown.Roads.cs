@@ -10,7 +10,9 @@ public static partial class MountainTown
     /// <summary>What a driver passes, about every 150 m of road.</summary>
     static void Sights(Region region, Road station, Road backLane, Road ford, Road chapel, Road fordLoop, Road larch, Road lake, Road greyback)
     {
-        station.Sees("Snowman", station.Length - 14, Left);
+        station.Sees("Snowman", station.Length - 14, Left).Sees("Luggage trolley", station.Nearest(-390, -300).Metres, Right, setback: 1)
+            .Sees("Milk churns", station.Nearest(-378, -300).Metres, Right, setback: 1).Sees("Snowed-in bench", station.Nearest(-300, -300).Metres, Left, setback: 1)
+            .Sees("Sledge", station.Nearest(-228, -300).Metres, Right, setback: 0.5f);
         backLane.Sees("Woodpile", 60, Right).Sees("Woodpile", 150, Left);
         ford.Sees("Bench by the river", ford.Nearest(20, -288).Metres, Right);
         chapel.Sees("Noticeboard", 55, Left, setback: 1).Sees("Frozen trough", 80, Left);
@@ -20,7 +22,7 @@ public static partial class MountainTown
         lake.Sees("Fallen fir", 90, Right, setback: 3).Sees("Fire ring", lake.Nearest(-300, 285).Metres, Left, setback: 4).Sees("Loose logs", lake.Nearest(-300, 285).Metres + 4, Left, setback: 6);
         greyback.Sees("Plough blade", 190, Right, setback: 2).Sees("Hut ruin", greyback.Nearest(360, 292).Metres, Left, setback: 6).Sees("Fire ring", greyback.Nearest(360, 292).Metres + 8, Left, setback: 6);
 
-        region.Landmark("Milestone", LandmarkKind.Milestone, ford.Nearest(-70, -292).Plan + new Vector2(0, 8), facing: 180)
+        region.Landmark("Milestone", LandmarkKind.Milestone, ford.Nearest(-70, -292).Plan + new Vector2(0, 8), facing: 180, words: "COPPER FORD 1")
             .Landmark("Cairn", LandmarkKind.Cairn, (-106, 24), size: 1.2f)
             .Landmark("Frozen Waterfall", LandmarkKind.FrozenWaterfall, (-188, 78), size: 1.3f, facing: 75)
             .Landmark("Grey Crag", LandmarkKind.Crag, (-175, -40), size: 1.6f, facing: 80)
@@ -40,7 +42,7 @@ public static partial class MountainTown
         station.IsStreet = true;
         var backLane = region.Road("Back Lane", station.Nearest(-422, -300), station.Nearest(-282, -300),
             [Via.Bend(-420, -258, 14), Via.Bend(-390, -244, 20), (-330, -250), Via.Bend(-290, -255, 16)], width: 8);
-        var ford = region.Road("Ford Road", pinebank, square, [(-30, -292), (10, -282), (110, -270)], grade: 0.06f)
+        var ford = region.Road("Ford Road", pinebank, square, [(-30, -292), (10, -282), (110, -270)], width: 8.5f, grade: 0.06f)
             .Bridge("Covered Bridge", (60, -277), length: 44, deck: 40.5f, covered: true);
         var chapel = region.Road("Chapel Street", square, (262, -244, 41), [(220, -258)], grade: 0.05f);
         chapel.IsStreet = true;
@@ -66,8 +68,16 @@ public static partial class MountainTown
         Sights(region, station, backLane, ford, chapel, fordLoop, larch, lake, greyback);
         region.Tunnel("Ottermere", lake.End);
         region.Tunnel("High Quenlow", greyback.End);
-        var line = region.Railway("Pinebank line", (-486, -342, 44), (-400, -343), (-250, -346), (-140, -350));
-        line.Platform(line.Nearest(-440, -343), line.Nearest(-360, -344), side: -1);
+        region.Railway("Pinebank line", (-486, -333, 44), (-400, -331), (-250, -334), (-150, -340));
+        station.Leads("PINEBANK");
+        ford.Leads("COPPER FORD");
+        chapel.Leads("CHAPEL");
+        fordLoop.Leads("FORD FARM");
+        larch.Leads("LARCHWOOD");
+        millLoop.Leads("SAWMILL");
+        lake.Leads("LAKE TUNNEL");
+        greyback.Leads("GREYBACK");
+        larch.Gate("Winter Gate", larch.Nearest(-140, -60).Metres);
         return new RoadSet(station, backLane, ford, chapel, fordLoop, larch, millStreet, millLoop, lake, greyback);
     }
 }

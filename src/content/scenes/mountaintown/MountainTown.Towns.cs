@@ -24,13 +24,17 @@ public static partial class MountainTown
         var street = roads.Station;
         town.House("Red Water Tower", street.At(6), Left, Building.WaterTower);
         town.DropOff("Water Tower", street.Start);
-        town.House("Pinebank Station", street.Nearest(-400, -300), Right, Building.Station, setback: 12).WithDropOff("Station Platform");
-        town.PickupShop("Brenn's Bakehouse", street.Nearest(-320, -300), keeper: Dalla, sends: [BreadTrays, CrockeryStack], Building.Bakery);
-        town.PickupShop("Pinebank Post", street.Nearest(-240, -300), keeper: Osk, sends: [Parcel, MailSack], Building.PostOffice);
+        town.House("Pinebank Station", street.Nearest(-400, -300), Right, Building.Station, setback: 4, sign: "PINEBANK").WithDropOff("Station Platform");
+        town.PickupShop("Brenn's Bakehouse", street.Nearest(-320, -300), keeper: Dalla, sends: [BreadTrays, CrockeryStack], Building.Bakery, sign: "BAKEHOUSE");
+        town.PickupShop("Pinebank Post", street.Nearest(-240, -300), keeper: Osk, sends: [Parcel, MailSack], Building.PostOffice, sign: "POST");
         town.House("Bunkhouse", street.Nearest(-170, -300), Right, Building.Bunkhouse);
         town.House("Holm House", street.Nearest(-366, -300), Left, Building.House);
         town.House("Birch Cottage", street.Nearest(-312, -300), Left, Building.Chalet);
         town.House("Ferrin House", street.Nearest(-205, -300), Left, Building.House);
+        town.House("Platform Row", street.Nearest(-281, -300), Right, Building.RowHouse);
+        town.House("Dell Cottage", street.Nearest(-262, -300), Left, Building.Chalet);
+        town.House("Junction Cottage", street.Nearest(-150, -300), Left, Building.House);
+        town.House("Post Shed", street.Nearest(-208, -300), Right, Building.Shed, setback: 3);
         town.House("Larsen House", roads.BackLane.Nearest(-372, -244), Left, Building.Chalet).WithDropOff();
         town.House("Signal Box", roads.FordLoop.Nearest(-100, -352), Left, Building.SignalBox).WithDropOff();
         town.StreetLamps(street, 18, street.Length - 10, 32, Left);
@@ -40,8 +44,8 @@ public static partial class MountainTown
     static void Larchwood(Town town, RoadSet roads)
     {
         var street = roads.MillStreet;
-        town.PickupShop("Marten's Garage", street.Nearest(-86, 236), keeper: Ivo, sends: [OilDrum, IronStove], Building.Garage);
-        town.House("Mill Canteen", street.Nearest(-10, 238), Right, Building.Canteen).WithDropOff();
+        town.PickupShop("Marten's Garage", street.Nearest(-86, 236), keeper: Ivo, sends: [OilDrum, IronStove], Building.Garage, sign: "MARTEN'S");
+        town.House("Mill Canteen", street.Nearest(-10, 238), Right, Building.Canteen, sign: "CANTEEN").WithDropOff();
         town.House("Sawmill", roads.MillLoop.Nearest(30, 352), Left, Building.Sawmill).WithDropOff("Sawmill Yard");
         town.House("Log Landing", roads.MillLoop.Nearest(92, 300), Right, Building.Barn).WithDropOff();
         town.House("Pond House", roads.MillLoop.Nearest(-110, 310), Right, Building.House);
@@ -52,7 +56,7 @@ public static partial class MountainTown
     /// <summary>A cluster round a small square at the east end of the covered bridge, under the chapel's green spire.</summary>
     static void CopperFord(Town town, RoadSet roads)
     {
-        town.PickupShop("Ford Hardware", roads.Chapel.At(22), keeper: Tomas, sends: [Parcel, TimberBundle, IronStove], Building.Hardware);
+        town.PickupShop("Ford Hardware", roads.Chapel.At(22), keeper: Tomas, sends: [Parcel, TimberBundle, IronStove], Building.Hardware, sign: "HARDWARE");
         town.House("Copper Chapel", roads.Chapel.At(roads.Chapel.Length - 4), Left, Building.Chapel);
         town.DropOff("Copper Chapel", roads.Chapel.End);
         town.House("Bridge House", roads.Ford.Nearest(102, -270), Left, Building.House).WithDropOff();
