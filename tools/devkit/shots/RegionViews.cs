@@ -15,7 +15,7 @@ internal static class RegionViews
         ["road-dusk"] = new(1, new(38, 7, -318), new(64, 2, -276), Sunset),
         ["road-night"] = new(1, new(112, 2.6f, -270), new(200, 2, -262), Night),
         ["town-1-0"] = new(1, new(-192, 5.5f, -301), new(-400, 4, -314), Noon),
-        ["town-1-1"] = new(1, new(74, 6, 292), new(10, 3, 332), Dusk),
+        ["town-1-1"] = new(1, new(28, 5, 244), new(8, 3, 335), Dusk),
         ["town-1-2"] = new(1, new(152, 3.5f, -271), new(262, 7, -246), Noon),
     };
 

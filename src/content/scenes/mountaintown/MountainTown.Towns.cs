@@ -50,6 +50,10 @@ public static partial class MountainTown
         town.House("Log Landing", roads.MillLoop.Nearest(92, 300), Right, Building.Barn).WithDropOff();
         town.House("Pond House", roads.MillLoop.Nearest(-110, 310), Right, Building.House);
         town.House("Saw Doctor's House", roads.MillLoop.Nearest(-40, 352), Right, Building.Chalet);
+        town.House("Mill Row", street.Nearest(-48, 238), Right, Building.RowHouse);
+        town.House("Larch Cottage", roads.MillLoop.Nearest(-110, 275), Right, Building.House);
+        town.House("Sawyer's Cabin", roads.MillLoop.Nearest(60, 352), Right, Building.House);
+        town.StreetLamps(roads.MillLoop, 20, roads.MillLoop.Length - 20, 40, Left);
         town.StreetLamps(street, 12, street.Length - 8, 30, Left);
     }
 
