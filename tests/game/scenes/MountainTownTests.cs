@@ -1,3 +1,4 @@
+using quenlowDrive.Content.Scenes.Kit;
 using quenlowDrive.Content.Scenes;
 
 namespace quenlowDrive.Tests.Scenes;
@@ -19,11 +20,32 @@ public sealed class MountainTownTests : Stage
         foreach (string name in shops) Assert.NotNull(built.Nodes[name].Owner.GetOrNull<ShopInfo>());
         Assert.Equal(14, built.Nodes.Values.Count(node => node.destination));
 
-        // Each tunnel's node carries the name of the region behind it.
+        // Each tunnel's node carries the name of the region behind it, and its table reaches every drop-off.
         Assert.True(built.Nodes.ContainsKey("Ottermere") && built.Nodes.ContainsKey("High Quenlow"));
+        var fromLake = built.DistancesFrom("Ottermere");
+        Assert.Equal(14, fromLake.Length);
+        Assert.All(fromLake, metres => Assert.InRange(metres, 100, 3000));
 
         // The walker waits at the origin while the truck is driven: the ground there is well above it.
         Assert.True(built.Terrain.SampleHeight(Vector3.Zero) > 25);
+    }
+
+    [Fact]
+    public void The_tunnel_tables_list_the_drop_offs_as_the_running_path_finder_does()
+    {
+        BuiltRegion? built = null;
+        SceneBuilders[1] = root => built = MountainTown.Build(root);
+        Runtime.Open(1);
+        var finder = Scene.First<qPathFinder>();
+        var listed = finder.allDestinationNodes.ConvertAll(node => node.Owner.Name);
+        var table = built!.DistancesFrom("High Quenlow");
+        Assert.Equal(listed.Count, table.Length);
+
+        // The running graph agrees with the table, entry for entry.
+        for (int i = 0; i < listed.Count; i++)
+        {
+            Assert.Equal(table[i], qPathFinder.PathLength(finder.FindPath(built.Nodes["High Quenlow"], finder.allDestinationNodes[i])), 1);
+        }
     }
 
     [Fact]

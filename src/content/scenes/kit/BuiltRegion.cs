@@ -16,6 +16,9 @@ public sealed class BuiltRegion
     /// <summary>Plan requests the ground or the roads could not meet, such as a climb steeper than its road allows.</summary>
     public List<string> Problems { get; } = [];
 
+    /// <summary>The drop-off points in the order the path finder lists them, which numbers them across scenes.</summary>
+    public List<qMapNode> DropOffs { get; } = [];
+
     /// <summary>Every road node, by the name of its object.</summary>
     public Dictionary<string, qMapNode> Nodes { get; } = [];
 
@@ -29,6 +32,33 @@ public sealed class BuiltRegion
     public TimeSpan BuildTime { get; private set; }
 
     internal Ground Ground { get; set; } = null!;
+
+    /// <summary>
+    /// The road metres from a node, such as a tunnel's, to every drop-off point, in the order the path finder lists
+    /// them across scenes: the table that the region on the far side of a tunnel prices its offers by.
+    /// </summary>
+    public float[] DistancesFrom(string nodeName)
+    {
+        var from = Nodes[nodeName];
+        var metres = new Dictionary<qMapNode, float> { [from] = 0 };
+        var open = new PriorityQueue<qMapNode, float>();
+        open.Enqueue(from, 0);
+        while (open.TryDequeue(out var node, out float here))
+        {
+            if (here > metres[node]) continue;
+            foreach (var next in node.connections)
+            {
+                float there = here + Vector3.Distance(node.Position, next.Position);
+                if (metres.TryGetValue(next, out float known) && known <= there) continue;
+                metres[next] = there;
+                open.Enqueue(next, there);
+            }
+        }
+
+        var table = new float[DropOffs.Count];
+        for (int i = 0; i < table.Length; i++) table[i] = metres.GetValueOrDefault(DropOffs[i], float.PositiveInfinity);
+        return table;
+    }
 
     /// <summary>Metres from a plan point to the edge of the nearest road; negative on one.</summary>
     public float FromRoads(Vector2 plan)

@@ -44,6 +44,11 @@ internal static class RoadNodes
             }
         }
 
+        foreach (var item in group.Children)
+        {
+            if (item.Get<qMapNode>() is { destination: true } drop) built.DropOffs.Add(drop);
+        }
+
         foreach (var node in shared.Values) built.Nodes.TryAdd(node.Owner.Name, node);
         foreach (var node in group.AllInChildren<qMapNode>(includeInactive: true)) built.Nodes.TryAdd(node.Owner.Name, node);
         Navigation(built);
