@@ -2,14 +2,15 @@ namespace quenlowDrive.Content.Scenes.Kit;
 
 /// <summary>
 /// The region's map as the computer shows it: the square at 256 px, x mirrored so that east is on the left, the ground
-/// shaded by its slopes and heights, rivers and ponds as ice, forest as dark specks, roads in ink and towns in red.
+/// shaded by its slopes and heights, rivers and ponds as ice, forest as dark specks, the railway in brown, roads in
+/// ink and the towns' buildings in red.
 /// </summary>
 internal static class MapPicture
 {
     public const int Size = 256;
 
     static readonly Color Low = Color.Hex(0xd9e1ea), High = Color.Hex(0xf4f7fa), Shadow = Color.Hex(0x8795aa);
-    static readonly Color Water = Color.Hex(0x8fb4cc), Wood = Color.Hex(0x51685e), Ink = Color.Hex(0x3a3530), Town = Color.Hex(0xb8432f);
+    static readonly Color Water = Color.Hex(0x8fb4cc), Wood = Color.Hex(0x51685e), Ink = Color.Hex(0x3a3530), Rails = Color.Hex(0x6b5d54), Town = Color.Hex(0xb8432f);
 
     public static Texture Paint(BuiltRegion built)
     {
@@ -36,6 +37,7 @@ internal static class MapPicture
         foreach (var tree in built.Terrain.Trees) Dot(map, built.Terrain.TreePoint(tree).XZ, Wood);
         foreach (var river in built.Plan.Rivers) Line(map, river.Path, river.Width / 2, Water);
         foreach (var pond in built.Plan.Ponds) Disc(map, pond.Centre, pond.Radius, Water);
+        foreach (var railway in built.Plan.Railways) Line(map, railway.Bed.Path, 1.5f, Rails);
         foreach (var road in built.Plan.Roads) Line(map, road.Path, road.Width / 2, Ink);
         foreach (var town in built.Plan.Towns)
         {
