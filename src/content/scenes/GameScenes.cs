@@ -6,6 +6,7 @@ public sealed class GameScenes : ISceneCatalog
 {
     static readonly SortedDictionary<int, (string Name, Action<SceneObject> Build)> Builders = new()
     {
+        [0] = (TitleScene.Name, TitleScene.Build),
         [1] = (MountainTown.CityName, root => MountainTown.Build(root)),
     };
 

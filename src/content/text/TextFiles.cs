@@ -10,6 +10,9 @@ public static class TextFiles
     /// <summary>The character sheet: a column each in roster order, greetings, sign-offs and story lines.</summary>
     public static TextAsset Characters => Load("characters.csv");
 
+    /// <summary>Each language's own name, the language button's label, in the columns of the languages offered.</summary>
+    public static TextAsset Languages => Load("languages.csv");
+
     /// <summary>A file of text/ by its name there, read once; scenes are built off the main thread, so this may be asked from several.</summary>
     public static TextAsset Load(string file)
     {
