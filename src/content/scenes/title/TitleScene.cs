@@ -21,14 +21,25 @@ public static class TitleScene
     {
         // The title waits on game time for its farewell, so its pause leaves time running.
         var systems = SceneBasics.Add(root, pauseStopsTime: false);
+        var eye = TitleView.Build(root);
+        AddComputer(root, systems, eye);
+    }
+
+    /// <summary>
+    /// Everything of the title but the place behind it: the cloud's binding, the translation and the computer with its
+    /// two programs, whose changes go to the pause system on <paramref name="systems"/>. The title switches
+    /// <paramref name="eye"/> on as it boots.
+    /// </summary>
+    public static ScreenSystem AddComputer(SceneObject root, SceneObject systems, SceneObject? eye)
+    {
         var cloud = root.AddChild("Cloud");
         cloud.Add(new CloudSaveManager());
         cloud.Add(new CloudServiceEvents());
         root.AddChild("Translation").Add(new LocalizationDictionary { simpleTables = [TextFiles.Languages] });
 
-        var eye = TitleView.Build(root);
         var computer = ComputerKit.Add(root, machine => [Settings(machine, systems), Title(machine, eye)]);
         computer.backdropEnd = Dimmed;
+        return computer;
     }
 
     static MiniMenuSystem Settings(SceneObject machine, SceneObject systems) =>
@@ -40,7 +51,7 @@ public static class TitleScene
             listener = systems,
         });
 
-    static IntroDotExe Title(SceneObject machine, SceneObject eye)
+    static IntroDotExe Title(SceneObject machine, SceneObject? eye)
     {
         var title = machine.AddChild("Title");
         title.Add(new AudioSource { Clip = GameSounds.Get("boot-noise"), Loop = true, IgnorePause = true });

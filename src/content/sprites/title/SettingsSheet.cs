@@ -97,7 +97,7 @@ public static class SettingsSheet
 
         Legend(grid, 44, 'A', "click: choose");
         Legend(grid, 56, 'R', "Esc: back");
-        Legend(grid, 68, 'G', "arrows: jump");
+        Legend(grid, 68, 'G', "W A S D: point");
         return grid.ToPiece("settings mouse help");
     }
 

@@ -49,7 +49,7 @@ public sealed partial class MiniMenuSystem
             if (hovered)
             {
                 M.mouseIcon = HAND_OPEN;
-                if (M.mouseButtonDown) holding = true;
+                if (M.mouseButtonDown) (holding, M.pressTaken) = (true, true);
             }
 
             if (!holding) return;
@@ -117,7 +117,7 @@ public sealed partial class MiniMenuSystem
 
             M.mouseIcon = M.mouseButton ? HAND_CLOSED : HAND_POINTER;
             if (!M.mouseButtonDown) return;
-            value = !value;
+            (value, M.pressTaken) = (!value, true);
             M.Send(setting.callBack, value);
             Keep();
         }

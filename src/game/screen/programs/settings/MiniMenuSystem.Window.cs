@@ -71,7 +71,7 @@ public sealed partial class MiniMenuSystem
             if (!M.MouseOver(mark, pos.Y)) return;
 
             M.mouseIcon = HAND_POINTER;
-            if (M.mouseButtonDown) M.window = null;
+            if (M.mouseButtonDown && !M.pressTaken) M.window = null;
         }
 
         /// <summary>The controls afresh, so that their values are read again from what they set.</summary>

@@ -19,6 +19,9 @@ public sealed partial class MiniMenuSystem : ScreenProgram
     [NotCopied]
     public Window? window;
 
+    /// <summary>A control has taken this frame's press, which the close mark, reaching over the nearest ones, then leaves.</summary>
+    internal bool pressTaken;
+
     /// <summary>Where the page area's frame stands, in tiles, and the window of a page.</summary>
     internal const float AreaX = 14, AreaY = 1, AreaWidth = 24, AreaHeight = 29;
 
@@ -40,6 +43,7 @@ public sealed partial class MiniMenuSystem : ScreenProgram
     public override void Draw()
     {
         mouseIcon = ARROW;
+        pressTaken = false;
         if (backButtonDown)
         {
             screenSystem.targetIndex = 1;
