@@ -1,0 +1,129 @@
+namespace quenlowDrive.Devkit.Shots;
+
+/// <summary>
+/// The cast on a patch of snow at dusk: everyone in a lineup, the driver from the on-foot camera at a counter, the
+/// dogs, and strips of frames of a walk and a talk, each copy a little further through its clip.
+/// </summary>
+internal static class CastViews
+{
+    public static readonly string[] Names = ["cast", "player", "walk", "talk", "faces"];
+
+    public static bool Builds(string name)
+    {
+        if (Array.IndexOf(Names, name) < 0) return false;
+        var root = new SceneObject($"Cast {name}");
+        Stage(root);
+        Scene.Add(root);
+        switch (name)
+        {
+            case "cast": Lineup(root); break;
+            case "player": Counter(root); break;
+            case "walk": Strip(root, [Cast.Driver, Cast.Gus, Cast.Agna], MoveNames.Move, 0.9f); break;
+            case "talk": Strip(root, [Cast.Dalla, Cast.Osk, Cast.Fen], MoveNames.Talking, 2.4f); break;
+            case "faces": Faces(root); break;
+        }
+
+        return true;
+    }
+
+    /// <summary>Two rows, the roster behind and the rest in front, seen from above like the on-foot camera.</summary>
+    static void Lineup(SceneObject root)
+    {
+        var everyone = Cast.Everyone;
+        for (int i = 0; i < everyone.Count; i++)
+        {
+            bool back = i < 8;
+            float x = back ? (i - 3.5f) * 1.15f : (i - 8 - 3f) * 1.15f + 0.1f;
+            Place(root, everyone[i], new Vector3(x, 0, back ? -1.2f : 0.4f), (i % 3 - 1) * 8);
+        }
+
+        Eye(root, new Vector3(0.4f, 3.6f, 6.4f), new Vector3(0, 1.0f, -0.4f), 50);
+    }
+
+    /// <summary>The driver walking up to a baker who talks, and two more waiting their turn, from where the on-foot camera sits.</summary>
+    static void Counter(SceneObject root)
+    {
+        var driver = Place(root, Cast.Driver, new Vector3(0.2f, 0, 0.6f), 180);
+        driver.Get<Animator>().SetBool(MoveNames.Move, true);
+        Place(root, Cast.Dalla, new Vector3(0, 0, -1.1f), 0).Get<Animator>().SetBool(MoveNames.Talking, true);
+        Place(root, Cast.Tomas, new Vector3(-2.2f, 0, -1.6f), 20);
+        Place(root, Cast.Wren, new Vector3(2.2f, 0, -1.4f), -20).Get<Animator>().SetBool(MoveNames.Cold, true);
+
+        // The on-foot view: seven metres back along +z, a little to the right, looking down 35 degrees.
+        var target = new Vector3(0, 1, 0);
+        var facing = new Vector3(0.25f, 0, -1).Normalized;
+        Eye(root, target - facing * 7 * MathF.Cos(35 * Calc.DegToRad) + new Vector3(0, 7 * MathF.Sin(35 * Calc.DegToRad), 0), target, 50);
+    }
+
+    /// <summary>Each look in a row of eight copies, each built a step of time after the one before, so that together they show a loop.</summary>
+    static void Strip(SceneObject root, PersonLook[] looks, string flag, float loop)
+    {
+        const int Copies = 8;
+        for (int k = 0; k < Copies; k++)
+        {
+            for (int row = 0; row < looks.Length; row++)
+            {
+                var person = Place(root, looks[row], new Vector3((k - 3.5f) * 1.05f, 0, -row * 2.4f), -90);
+                person.Get<Animator>().SetBool(flag, true);
+            }
+
+            Runtime.Frame(loop / Copies);
+        }
+
+        Eye(root, new Vector3(0, 3.0f, 8.0f), new Vector3(0, 0.6f, -2.4f), 50);
+    }
+
+    /// <summary>Five of the cast close up and a little from one side, to judge faces and shapes.</summary>
+    static void Faces(SceneObject root)
+    {
+        var looks = (ReadOnlySpan<PersonLook>)[Cast.Dalla, Cast.Osk, Cast.Tomas, Cast.Agna, Cast.Driver];
+        for (int i = 0; i < looks.Length; i++) Place(root, looks[i], new Vector3((i - 2) * 0.9f, 0, 0), 20);
+        if (Environment.GetEnvironmentVariable("PROBE") is { } probe)
+        {
+            var one = Place(root, Cast.Dalla, new Vector3(0, 0, 1.5f), float.Parse(probe));
+            one.Get<Animator>().SetBool(MoveNames.Talking, true);
+        }
+        Eye(root, new Vector3(0.8f, 1.7f, 3.6f), new Vector3(0, 1.1f, 0), 45);
+    }
+
+    static SceneObject Place(SceneObject root, PersonLook look, Vector3 at, float yaw)
+    {
+        var person = PersonRig.Build(look);
+        person.LocalPosition = at;
+        person.LocalRotation = Quaternion.Euler(0, yaw, 0);
+        root.AddChild(person);
+        return person;
+    }
+
+    static void Eye(SceneObject root, Vector3 from, Vector3 to, float fieldOfView)
+    {
+        var item = root.AddChild("Camera", from);
+        item.LookAt(to);
+        item.Add(new Camera { FieldOfView = fieldOfView, Far = 300 });
+    }
+
+    /// <summary>Trodden snow, two warm lamps and a low sun behind the camera, in a blue dusk.</summary>
+    static void Stage(SceneObject root)
+    {
+        var look = root.AddChild("Sky").Add(new WorldLook());
+        (look.FogColor, look.FogDensity, look.Ambient, look.SkyTop) = (Color.Hex(0x8a8aa4), 0.012f, Color.Hex(0x6a6c88), Color.Hex(0x34426a));
+        var sun = root.AddChild("Sun");
+        sun.Forward = new Vector3(0.45f, -0.45f, -0.77f);
+        sun.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xffb070), Intensity = 0.85f });
+
+        var kit = new MeshBuilder(seed: 4);
+        kit.Paint(Color.Hex(0xe4e9f2)).Vary(0.35f, 0.8f, Color.Hex(0x9aa6c0)).Plane(Vector3.Zero, new Vector2(60, 60), 24);
+        var ground = root.AddChild("Snow");
+        ground.Add(new MeshRenderer { Mesh = kit.Build("snow"), SharedMaterial = new Material("snow"), CastsBlob = false });
+
+        foreach (var at in (ReadOnlySpan<Vector3>)[new(-5.5f, 0, -3), new(5.8f, 0, -2.2f)])
+        {
+            var post = new MeshBuilder();
+            post.Paint(Color.Hex(0x2e2a2a)).Cylinder(Vector3.Zero, 0.07f, 3.1f, 6).Box(new Vector3(0, 3.1f, 0), new Vector3(0.3f, 0.06f, 0.3f));
+            post.Paint(Color.Hex(0xffc870)).Box(new Vector3(0, 2.95f, 0), new Vector3(0.22f, 0.26f, 0.22f));
+            var lamp = root.AddChild("Lamp", at);
+            lamp.Add(new MeshRenderer { Mesh = post.Build("lamp"), SharedMaterial = new Material("lamp") });
+            lamp.AddChild("Glow", new Vector3(0, 2.9f, 0)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xffb45a), Intensity = 1.6f, Range = 9 });
+        }
+    }
+}
