@@ -6,7 +6,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// </summary>
 internal static class CastViews
 {
-    public static readonly string[] Names = ["cast", "player", "walk", "talk", "faces"];
+    public static readonly string[] Names = ["cast", "player", "walk", "talk", "faces", "dogs"];
 
     public static bool Builds(string name)
     {
@@ -21,6 +21,7 @@ internal static class CastViews
             case "walk": Strip(root, [Cast.Driver, Cast.Gus, Cast.Agna], MoveNames.Move, 0.9f); break;
             case "talk": Strip(root, [Cast.Dalla, Cast.Osk, Cast.Fen], MoveNames.Talking, 2.4f); break;
             case "faces": Faces(root); break;
+            case "dogs": Kennel(root); break;
         }
 
         return true;
@@ -84,6 +85,26 @@ internal static class CastViews
             one.Get<Animator>().SetBool(MoveNames.Talking, true);
         }
         Eye(root, new Vector3(0.8f, 1.7f, 3.6f), new Vector3(0, 1.1f, 0), 45);
+    }
+
+    /// <summary>The four dogs resting their own ways, then the same four walking and barking behind them.</summary>
+    static void Kennel(SceneObject root)
+    {
+        var dogs = Dogs.All;
+        for (int i = 0; i < dogs.Count; i++)
+        {
+            var resting = DogRig.Build(dogs[i]);
+            resting.LocalPosition = new Vector3((i - 1.5f) * 0.95f, 0, 0.6f);
+            resting.LocalRotation = Quaternion.Euler(0, 25, 0);
+            root.AddChild(resting);
+
+            var walking = DogRig.Build(dogs[i]);
+            walking.LocalPosition = new Vector3((i - 1.5f) * 1.2f, 0, -1.0f);
+            walking.LocalRotation = Quaternion.Euler(0, -70, 0);
+            root.AddChild(walking).Get<Animator>().SetBool(i % 2 == 0 ? DogMoves.Move : DogMoves.Talking, true);
+        }
+
+        Eye(root, new Vector3(0.6f, 1.6f, 3.6f), new Vector3(0, 0.3f, -0.3f), 45);
     }
 
     static SceneObject Place(SceneObject root, PersonLook look, Vector3 at, float yaw)

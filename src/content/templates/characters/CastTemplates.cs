@@ -1,12 +1,55 @@
 namespace quenlowDrive.Content.Templates;
 
-/// <summary>The people and dogs as templates, made once and copied into scenes.</summary>
+/// <summary>
+/// The people and dogs as templates, made once and copied into scenes. Each stands at its origin: townsfolk face +z,
+/// toward the on-foot camera, the driver faces -z. The game's own components go on top of these.
+/// </summary>
 public static class CastTemplates
 {
+    /// <summary>Where the driver holds a carried package: chest high and half a metre in front.</summary>
+    public const string PackagePoint = "PackagePoint";
+
     static readonly Dictionary<string, Template> Made = [];
 
-    /// <summary>A townsperson by roster index, standing at its origin and facing +z.</summary>
-    public static Template Townsperson(int rosterIndex) => Once(Cast.Roster[rosterIndex].Name, () => new Template(PersonRig.Build(Cast.Roster[rosterIndex])));
+    /// <summary>A townsperson by roster index.</summary>
+    public static Template Townsperson(int rosterIndex) => Person(Cast.Roster[rosterIndex]);
+
+    /// <summary>Anyone of the cast as a townsperson, facing +z with the clips moving the hands.</summary>
+    public static Template Person(PersonLook look) => Once(look.Name, () => new Template(PersonRig.Build(look)));
+
+    /// <summary>
+    /// The one shopkeeper that the job board sends to every shop: it dresses itself as the roster character whose
+    /// palette it is given, or whose index its <see cref="CastDresser"/> is told.
+    /// </summary>
+    public static Template Shopkeeper => Once("Shopkeeper", () =>
+    {
+        var body = PersonRig.Build(Cast.Roster[0]);
+        body.Name = "Shopkeeper";
+        body.Add(new CastDresser());
+        return new Template(body);
+    });
+
+    /// <summary>The player's body: it faces -z, the game places its hands, and it carries a package at <see cref="PackagePoint"/>.</summary>
+    public static Template Driver => Once("Driver body", () =>
+    {
+        var body = PersonRig.Build(Cast.Driver, RigRole.Driver);
+        var frame = PersonAssets.Of(Cast.Driver).Frame;
+        body.AddChild(PackagePoint, new Vector3(0, frame.WaistY + (frame.ShoulderY - frame.WaistY) * 0.45f, -0.45f));
+        return new Template(body);
+    });
+
+    /// <summary>The driver thrown from the truck: one rigid body round the whole figure, flailing until it comes to rest.</summary>
+    public static Template DriverRagdoll => Once("Driver ragdoll", () =>
+    {
+        var body = PersonRig.Build(Cast.Driver, RigRole.Tumbling);
+        body.Name = "Ragdoll";
+        float height = Cast.Driver.Height;
+        body.Add(new Body { Mass = 0.15f, Drag = 0.1f, AngularDrag = 0.8f });
+        body.Add(new CapsuleCollider { Center = new Vector3(0, height / 2, 0), Radius = 0.24f, Height = height, Friction = 0.7f });
+        return new Template(body);
+    });
+
+    public static Template Dog(DogLook look) => Once($"dog {look.Name}", () => new Template(DogRig.Build(look)));
 
     static Template Once(string key, Func<Template> make)
     {

@@ -9,7 +9,6 @@ public static class HipShapes
         float s = frame.Scale, waist = frame.WaistY - frame.HipY;
         var hip = frame.HipHalf;
         parts.In(Swatch.Trousers, mottle: 0.1f).Loft([new Ring(-0.1f * s, hip.X * 0.86f, hip.Y * 0.86f), new Ring(waist + 0.02f * s, hip.X, hip.Y)], 6, startAngle: 0);
-        Skirt(parts, look, frame, waist);
         if ((look.Trinkets & Trinkets.Satchel) != 0)
         {
             float x = -MathF.Max(hip.X, frame.BellyHalf.X) - 0.045f * s;
@@ -46,15 +45,26 @@ public static class HipShapes
         _ => 0,
     };
 
-    static void Skirt(SwatchKit parts, PersonLook look, PersonFrame frame, float waist)
+    /// <summary>Half the width and depth of a coat's hem, which flares the longer the coat.</summary>
+    public static Vector2 Hem(PersonLook look, PersonFrame frame) =>
+        Vector2.Max(frame.BellyHalf, frame.HipHalf) * (1.08f + 0.3f * SkirtDrop(look, frame) / frame.HipY) + new Vector2(0.015f * frame.Scale);
+
+    /// <summary>Where a coat's skirt hangs from, in the hips' space: a little above the waist, inside the torso.</summary>
+    public static Vector3 SkirtAt(PersonFrame frame) => new(0, frame.WaistY - frame.HipY + 0.06f * frame.Scale, 0);
+
+    /// <summary>A coat's skirt, hanging from its own joint so that it can fold up when its wearer sits; none for a coat that stops at the waist.</summary>
+    public static Mesh? Skirt(PersonLook look, PersonFrame frame, int seed)
     {
         float drop = SkirtDrop(look, frame);
-        if (drop <= 0) return;
-        var top = Vector2.Max(frame.BellyHalf * new Vector2(1.0f, 0.98f), frame.HipHalf * 1.04f);
-        var bottom = Vector2.Max(frame.BellyHalf, frame.HipHalf) * (1.08f + 0.3f * drop / frame.HipY) + new Vector2(0.015f * frame.Scale);
+        if (drop <= 0) return null;
+        var parts = new SwatchKit(seed);
+        float top = SkirtAt(frame).Y;
+        var upper = Vector2.Max(frame.BellyHalf * new Vector2(1.0f, 0.98f), frame.HipHalf * 1.04f);
+        var hem = Hem(look, frame);
         var kit = parts.In(Swatch.Coat, mottle: 0.1f);
-        var rings = (ReadOnlySpan<Ring>)[new Ring(-drop, bottom.X, bottom.Y), new Ring(waist + 0.06f * frame.Scale, top.X, top.Y)];
+        var rings = (ReadOnlySpan<Ring>)[new Ring(-drop - top, hem.X, hem.Y), new Ring(0, upper.X, upper.Y)];
         kit.Loft(rings, 8, capBottom: false, capTop: false);
-        if (look.OpenCoat) TorsoShapes.FrontStrip(parts.In(Swatch.Trousers, 0.8f), rings, 0, 0.03f * frame.Scale, -drop, waist);
+        if (look.OpenCoat) TorsoShapes.FrontStrip(parts.In(Swatch.Trousers, 0.8f), rings, 0, 0.03f * frame.Scale, -drop - top, -top * 0.5f);
+        return parts.Build($"{look.Name} skirt");
     }
 }

@@ -7,6 +7,7 @@ namespace quenlowDrive.Content.Models;
 public sealed class PersonAssets
 {
     static readonly Dictionary<PersonLook, PersonAssets> Made = [];
+    readonly Dictionary<RigRole, PersonMoves> moves = [];
 
     PersonAssets(PersonLook look)
     {
@@ -18,6 +19,7 @@ public sealed class PersonAssets
         int seed = PersonPalette.Seed(look.Name);
 
         Hips = HipShapes.Hips(look, Frame, seed);
+        Skirt = HipShapes.Skirt(look, Frame, seed + 16);
         Torso = TorsoShapes.Torso(look, Frame, seed + 1);
         Head = HeadShapes.Head(look, Form, seed + 2);
         Eyes = FaceShapes.Eyes(look, Form, seed);
@@ -35,8 +37,7 @@ public sealed class PersonAssets
             Foot[i] = LimbShapes.Foot(look, Frame, side, seed + 14 + i);
         }
 
-        Moves = new PersonMoves(look, Frame, handsByClips: true).States;
-        DriverMoves = new PersonMoves(look, Frame, handsByClips: false).States;
+        foreach (var role in Enum.GetValues<RigRole>()) moves[role] = new PersonMoves(look, Frame, role);
     }
 
     public PersonLook Look { get; }
@@ -54,6 +55,9 @@ public sealed class PersonAssets
     public Mesh Hips { get; }
 
     public Mesh Torso { get; }
+
+    /// <summary>A coat's skirt below the waist, if it has one.</summary>
+    public Mesh? Skirt { get; }
 
     public Mesh Head { get; }
 
@@ -78,18 +82,15 @@ public sealed class PersonAssets
 
     public Mesh[] Foot { get; } = new Mesh[2];
 
-    /// <summary>The moves of a townsperson, whose clips move the hands too.</summary>
-    public AnimationStates Moves { get; }
-
-    /// <summary>The same moves without the hands, for a body whose hands the game places.</summary>
-    public AnimationStates DriverMoves { get; }
+    /// <summary>The moves for a rig of a role: facing its way, with the hands moved by the clips or left to the game.</summary>
+    public PersonMoves Moves(RigRole role) => moves[role];
 
     /// <summary>Triangles of the whole figure, hat and all.</summary>
     public int TriangleCount
     {
         get
         {
-            int count = Hips.TriangleCount + Torso.TriangleCount + Head.TriangleCount + Eyes.TriangleCount + Brows.TriangleCount + Mouth.TriangleCount + (Hat?.TriangleCount ?? 0);
+            int count = Hips.TriangleCount + (Skirt?.TriangleCount ?? 0) + Torso.TriangleCount + Head.TriangleCount + Eyes.TriangleCount + Brows.TriangleCount + Mouth.TriangleCount + (Hat?.TriangleCount ?? 0);
             for (int i = 0; i < 2; i++) count += UpperArm[i].TriangleCount + Forearm[i].TriangleCount + Hand[i].TriangleCount + Thigh[i].TriangleCount + Shin[i].TriangleCount + Foot[i].TriangleCount;
             return count;
         }

@@ -6,7 +6,7 @@ namespace quenlowDrive.Content.Models;
 /// </summary>
 public static class PersonParts
 {
-    public const string Body = "Body", Hips = "Hips", Torso = "Torso", Neck = "Neck", Head = "Head";
+    public const string Body = "Body", Hips = "Hips", Torso = "Torso", Neck = "Neck", Head = "Head", Skirt = "Skirt";
     public const string Eyes = "Eyes", Brows = "Brows", Mouth = "Mouth";
 
     /// <summary>The head's attachment point, at the crown: a hat is its only child, and a head cosmetic replaces it.</summary>
@@ -18,6 +18,7 @@ public static class PersonParts
     public const string BodyPath = Body;
     public const string HipsPath = BodyPath + "/" + Hips;
     public const string TorsoPath = HipsPath + "/" + Torso;
+    public const string SkirtPath = HipsPath + "/" + Skirt;
     public const string NeckPath = TorsoPath + "/" + Neck;
     public const string HeadPath = NeckPath + "/" + Head;
     public const string EyesPath = HeadPath + "/" + Eyes;

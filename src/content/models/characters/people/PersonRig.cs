@@ -1,10 +1,11 @@
 namespace quenlowDrive.Content.Models;
 
 /// <summary>
-/// Builds a person as a tree of rigid parts standing at its origin and facing +z, with an <see cref="Animator"/> and
-/// an <see cref="ArmReach"/> on the root. The tree, under the root:
+/// Builds a person as a tree of rigid parts standing at its origin, facing +z, or -z for the driver, with an
+/// <see cref="Animator"/> and an <see cref="ArmReach"/> on the root. The driver's <c>Body</c> is turned half round and
+/// the rest is the same. The tree, under the root:
 /// <code>
-/// Body / Hips / LegL / ShinL / FootL          (and the right leg)
+/// Body / Hips / LegL / ShinL / FootL          (and the right leg), Skirt
 ///             / Torso / Neck / Head / Eyes, Brows, Mouth, HatPoint / Hat
 ///                     / ArmL / ForearmL        (and the right arm)
 ///                     / HandL, HandR, Outfit
@@ -12,13 +13,12 @@ namespace quenlowDrive.Content.Models;
 /// </summary>
 public static class PersonRig
 {
-    /// <param name="handsByGame">The game places the hands (the driver), so the clips leave them alone.</param>
-    public static SceneObject Build(PersonLook look, bool handsByGame = false)
+    public static SceneObject Build(PersonLook look, RigRole role = RigRole.Townsperson)
     {
         var root = new SceneObject(look.Name);
         root.Add(new Animator());
         root.Add(new ArmReach());
-        Dress(root, look, handsByGame);
+        Dress(root, look, role);
         return root;
     }
 
@@ -26,12 +26,15 @@ public static class PersonRig
     /// Gives a tree built by <see cref="Build"/> another look: its meshes, proportions, palette and moves. The objects
     /// stay the same ones, so references to them hold.
     /// </summary>
-    public static void Dress(SceneObject root, PersonLook look, bool handsByGame = false)
+    public static void Dress(SceneObject root, PersonLook look, RigRole role = RigRole.Townsperson)
     {
         var assets = PersonAssets.Of(look);
         var (frame, form) = (assets.Frame, assets.Form);
         var body = Part(root, PersonParts.Body, Vector3.Zero, null, assets);
+        if (role != RigRole.Townsperson) body.LocalRotation = Quaternion.Euler(0, 180, 0);
         var hips = Part(body, PersonParts.Hips, new Vector3(0, frame.HipY, 0), assets.Hips, assets);
+        var skirt = Part(hips, PersonParts.Skirt, HipShapes.SkirtAt(frame), assets.Skirt, assets);
+        if (assets.Skirt is null && skirt.GetOrNull<MeshRenderer>() is { } bare) bare.Mesh = null;
         var torso = Part(hips, PersonParts.Torso, new Vector3(0, frame.WaistY - frame.HipY, 0), assets.Torso, assets);
         torso.Get<MeshRenderer>().CastsBlob = true;
         var neck = Part(torso, PersonParts.Neck, new Vector3(0, frame.NeckY - frame.WaistY, 0), null, assets);
@@ -61,7 +64,7 @@ public static class PersonRig
             Part(shin, PersonParts.Foot(side), new Vector3(0, -frame.Shin, 0), assets.Foot[i], assets);
         }
 
-        root.Get<Animator>().States = handsByGame ? assets.DriverMoves : assets.Moves;
+        root.Get<Animator>().States = assets.Moves(role).States;
     }
 
     /// <summary>A named child, made if it is missing, put back at its rest pose and given its mesh.</summary>

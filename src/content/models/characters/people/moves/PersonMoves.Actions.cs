@@ -17,6 +17,15 @@ public sealed partial class PersonMoves
 
         const float Length = 4;
         var clip = Clip(MoveNames.Sitting, true, PoseClip.Cycle(Length, 4, p => Breathing(seated, (1 - MathF.Cos(MathF.Tau * p)) / 2, 0)));
+
+        // A long coat gathers up on the seat instead of hanging through it.
+        float drop = HipShapes.SkirtDrop(look, frame) + HipShapes.SkirtAt(frame).Y, room = frame.Shin + frame.AnkleY;
+        if (drop > 0)
+        {
+            var folded = new Vector3(1, MathF.Min(1, room / drop), 1);
+            clip.Scale(PersonParts.SkirtPath, (0, folded), (Length, folded));
+        }
+
         return Blink(clip, Length, 1.3f, 3.1f);
     }
 
@@ -27,8 +36,8 @@ public sealed partial class PersonMoves
         buckle.TorsoTurn += new Vector3(22, 0, 0);
         buckle.NeckTurn += new Vector3(18, 0, 0);
         var lying = Crouched(Pose.Bind(frame), 55, 75);
-        lying.BodyAt = new Vector3(0.06f * frame.Scale, frame.ChestHalf.X * 0.9f, 0);
-        lying.BodyTurn = new Vector3(0, 0, 86);
+        lying.BodyAt = new Vector3(0.06f * frame.Scale, SideHalfWidth() * 0.97f, 0);
+        lying.BodyTurn = new Vector3(0, 0, 90);
         lying.TorsoTurn = new Vector3(18, 0, 0);
         lying.NeckTurn = new Vector3(20, 0, -8);
         for (int i = 0; i < 2; i++)
@@ -134,6 +143,15 @@ public sealed partial class PersonMoves
     {
         var pull = Leaning(stance, -10);
         return Clip(MoveNames.Reel, false, (0, Leaning(stance, 4)), (0.2f, pull), (0.6f, stance));
+    }
+
+    /// <summary>How far the widest of belly, hips, hem, shoulder and hat reaches to one side: lying on that side, the body rests on it.</summary>
+    float SideHalfWidth()
+    {
+        float shoulder = frame.ShoulderX + frame.LimbThickness * 0.55f + frame.UpperArm * 0.12f;
+        float head = frame.HeadWidth / 2 * (look.Hat == HatStyle.FurHat ? 1.46f : look.Hat == HatStyle.None ? 1.05f : 1.15f);
+        float hem = look.CoatLength == CoatLength.Waist ? 0 : HipShapes.Hem(look, frame).X;
+        return MathF.Max(MathF.Max(MathF.Max(frame.BellyHalf.X, frame.HipHalf.X), hem), MathF.Max(shoulder, head));
     }
 
     static Pose Raised(Pose from, float metres)

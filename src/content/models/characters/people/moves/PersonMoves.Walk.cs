@@ -27,10 +27,13 @@ public sealed partial class PersonMoves
         {
             // Each leg's own phase: 1 as it strikes in front, -1 as it pushes off behind.
             float reach = i == 0 ? cos : -cos, rising = i == 0 ? -sin : sin;
-            float knee = 48 * lift * MathF.Max(0, rising) + 6 * MathF.Max(0, -rising);
+            // The knee folds early in the swing and is straight again before the heel comes down.
+            float swingShare = MathF.Max(0, rising);
+            float knee = 55 * lift * swingShare * swingShare + 6 * MathF.Max(0, -rising);
             pose.Leg[i] += new Vector3(-stride * reach, 0, 0);
             pose.Shin[i] += new Vector3(knee, 0, 0);
-            pose.Foot[i] += new Vector3(stride * reach * 0.6f - knee * 0.5f + 8 * MathF.Max(0, -reach) * lift, 0, 0);
+            // The sole lies flat while the foot is down, and the toes drop a little as it swings through.
+            pose.Foot[i] += new Vector3(stride * reach - knee * 0.85f, 0, 0);
 
             int side = Pose.Side(i);
             if (swing > 0 && !Busy(side)) pose.Hand[i] = Hanging(pose, side, -swing * reach, 6);

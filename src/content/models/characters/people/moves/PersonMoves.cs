@@ -9,18 +9,18 @@ public sealed partial class PersonMoves
 {
     readonly PersonLook look;
     readonly PersonFrame frame;
-    readonly bool hands;
+    readonly bool hands, turned;
     readonly Pose bind, stance;
     readonly Rng rng;
 
-    /// <param name="handsByClips">Whether the clips move the hands; not for a body whose hands the game places.</param>
-    public PersonMoves(PersonLook look, PersonFrame frame, bool handsByClips, bool tumbleFirst = false)
+    public PersonMoves(PersonLook look, PersonFrame frame, RigRole role)
     {
-        (this.look, this.frame, hands) = (look, frame, handsByClips);
+        (this.look, this.frame) = (look, frame);
+        (hands, turned) = (role != RigRole.Driver, role != RigRole.Townsperson);
         bind = Pose.Bind(frame);
         stance = Pose.Stance(look, frame);
         rng = new Rng(PersonPalette.Seed(look.Name));
-        States = Build(tumbleFirst);
+        States = Build(role == RigRole.Tumbling);
     }
 
     public AnimationStates States { get; }
@@ -41,7 +41,7 @@ public sealed partial class PersonMoves
     bool Busy(int side) => (look.Trinkets & (side > 0 ? Trinkets.Peel : Trinkets.Staff)) != 0;
 
     AnimationClip Clip(string name, bool loop, params ReadOnlySpan<(float Time, Pose Pose)> keys) =>
-        PoseClip.Write(new AnimationClip($"{look.Name} {name}", loop), bind, hands, keys);
+        PoseClip.Write(new AnimationClip($"{look.Name} {name}", loop), bind, hands, turned, keys);
 
     AnimationStates Build(bool tumbleFirst)
     {

@@ -3,11 +3,23 @@ namespace quenlowDrive.Content.Models;
 /// <summary>Writes a run of timed poses into a clip: one track for each part that leaves its bound pose at any key.</summary>
 public static class PoseClip
 {
-    public static AnimationClip Write(AnimationClip clip, Pose bind, bool hands, params ReadOnlySpan<(float Time, Pose Pose)> keys)
+    /// <param name="hands">Whether to move the hands, which the game may place instead.</param>
+    /// <param name="turned">The body is turned round to face -z: its offsets and turns are carried round with it.</param>
+    public static AnimationClip Write(AnimationClip clip, Pose bind, bool hands, bool turned, params ReadOnlySpan<(float Time, Pose Pose)> keys)
     {
         Span<(float, Vector3)> values = keys.Length <= 64 ? stackalloc (float, Vector3)[keys.Length] : new (float, Vector3)[keys.Length];
-        Track(clip, PersonParts.BodyPath, true, bind.BodyAt, keys, values, static p => p.BodyAt);
-        Track(clip, PersonParts.BodyPath, false, bind.BodyTurn, keys, values, static p => p.BodyTurn);
+        if (turned)
+        {
+            // Half a turn about y, applied last: offsets swap sides and fronts, and the yaw gains 180 degrees.
+            Track(clip, PersonParts.BodyPath, true, bind.BodyAt, keys, values, static p => new Vector3(-p.BodyAt.X, p.BodyAt.Y, -p.BodyAt.Z));
+            Track(clip, PersonParts.BodyPath, false, Vector3.Zero, keys, values, static p => p.BodyTurn + new Vector3(0, 180, 0));
+        }
+        else
+        {
+            Track(clip, PersonParts.BodyPath, true, bind.BodyAt, keys, values, static p => p.BodyAt);
+            Track(clip, PersonParts.BodyPath, false, bind.BodyTurn, keys, values, static p => p.BodyTurn);
+        }
+
         Track(clip, PersonParts.HipsPath, false, bind.HipsTurn, keys, values, static p => p.HipsTurn);
         Track(clip, PersonParts.TorsoPath, false, bind.TorsoTurn, keys, values, static p => p.TorsoTurn);
         Track(clip, PersonParts.NeckPath, false, bind.NeckTurn, keys, values, static p => p.NeckTurn);

@@ -1,0 +1,66 @@
+namespace quenlowDrive.Content.Models;
+
+/// <summary>
+/// Dresses one body as whichever townsperson it turns out to be. The job board sends the same shopkeeper to every
+/// shop and names the roster character only after the copy is made, and the roster's look then gives the torso that
+/// character's palette; so the dresser waits for a palette it knows, or for <see cref="rosterIndex"/> to be set, and
+/// then gives the body that person's shape, hat, face and moves. The parts stay the same objects.
+/// </summary>
+public sealed class CastDresser : Component
+{
+    /// <summary>How long to wait for a palette before keeping the body as it is.</summary>
+    const int PatienceFrames = 30;
+
+    /// <summary>The roster index to dress as; -1 until known.</summary>
+    public int rosterIndex = -1;
+
+    int dressedAs = -1, waited;
+
+    /// <summary>The roster index the body is dressed as, or -1.</summary>
+    public int DressedAs => dressedAs;
+
+    /// <summary>Dresses the body as a roster character at once.</summary>
+    public void Dress(int index)
+    {
+        if (index < 0 || index >= Cast.Roster.Count || index == dressedAs) return;
+        PersonRig.Dress(Owner, Cast.Roster[index]);
+        (dressedAs, rosterIndex) = (index, index);
+    }
+
+    protected override void OnCreate()
+    {
+        if (rosterIndex >= 0) Dress(rosterIndex);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (rosterIndex >= 0 && rosterIndex != dressedAs) Dress(rosterIndex);
+        else if (dressedAs < 0) Dress(FromPalette());
+        if (dressedAs >= 0 || ++waited >= PatienceFrames) Enabled = false;
+    }
+
+    /// <summary>The roster index whose palette the torso now wears, or -1.</summary>
+    int FromPalette()
+    {
+        var torso = Owner.Find(PersonParts.Torso)?.GetOrNull<MeshRenderer>();
+        if (torso?.SharedMaterial is not { } material) return -1;
+        int index = Whose(material.Texture);
+        foreach (var texture in material.Textures.Values)
+        {
+            if (index < 0) index = Whose(texture);
+        }
+
+        return index;
+
+        static int Whose(Texture? texture)
+        {
+            if (texture is null) return -1;
+            for (int i = 0; i < Cast.Roster.Count; i++)
+            {
+                if (texture.Name == PersonPalette.TextureName(Cast.Roster[i].Name)) return i;
+            }
+
+            return -1;
+        }
+    }
+}
