@@ -152,28 +152,7 @@ public sealed class PersonMoveTests : Stage
         animator.SetBool(flag, true);
         animator.SetBool(MoveNames.Tired, tired);
         Seconds(1);
-
-        // Watch the parts that swing furthest through three passes, a frame every 1/240 s.
-        var watched = (ReadOnlySpan<string>)[PersonParts.FootPath(-1), PersonParts.FootPath(1), PersonParts.HandPath(-1), PersonParts.HeadPath];
-        var parts = new SceneObject[watched.Length];
-        for (int i = 0; i < parts.Length; i++) parts[i] = Figure.Part(person, watched[i]);
-        var before = new Vector3[parts.Length];
-        List<float> steps = [];
-        List<int> seams = [];
-        for (int frame = 0; frame < 2400 && seams.Count < 2; frame++)
-        {
-            for (int i = 0; i < parts.Length; i++) before[i] = parts[i].Position;
-            int pass = (int)animator.NormalizedTime;
-            Frames(1, 240);
-            float step = 0;
-            for (int i = 0; i < parts.Length; i++) step = MathF.Max(step, Vector3.Distance(before[i], parts[i].Position));
-            steps.Add(step);
-            if ((int)animator.NormalizedTime != pass) seams.Add(steps.Count - 1);
-            Assert.InRange(Figure.Extent(person).Min.Y, -0.03f, 0.03f);
-        }
-
-        Assert.True(seams.Count >= 2, $"only {seams.Count} passes were seen");
-        float typical = steps.Order().ElementAt(steps.Count * 9 / 10);
-        foreach (int seam in seams) Assert.True(steps[seam] <= typical * 1.5f + 1e-4f, $"{name} jumps {steps[seam]} m at the seam, against {typical} m a frame elsewhere");
+        // The parts that swing furthest.
+        Figure.LoopsSmoothly(person, PersonParts.FootPath(-1), PersonParts.FootPath(1), PersonParts.HandPath(-1), PersonParts.HeadPath);
     }
 }

@@ -45,9 +45,10 @@ public sealed partial class DogMoves
     DogPose LyingPose()
     {
         var pose = stance.Copy();
-        pose.BodyAt = new Vector3(0, frame.BodyHalf.Y * 0.95f, 0);
+        // The belly rests on the ground, a shaggy one a little higher; the hind legs fold flat under the haunches.
+        pose.BodyAt = new Vector3(0, frame.BodyHalf.Y * (look.Shaggy > 0.3f ? 1.12f : 0.98f), 0);
         for (int i = 0; i < 2; i++) (pose.Leg[i], pose.Paw[i]) = (new Vector3(-82, 0, DogParts.SideOf(i) * -4), new Vector3(-6, 0, 0));
-        for (int i = 2; i < 4; i++) (pose.Leg[i], pose.Paw[i]) = (new Vector3(-70, 0, DogParts.SideOf(i) * 12), new Vector3(150, 0, 0));
+        for (int i = 2; i < 4; i++) (pose.Leg[i], pose.Paw[i]) = (new Vector3(-86, 0, DogParts.SideOf(i) * 14), new Vector3(170, 0, 0));
         pose.NeckTurn = new Vector3(58, 0, 0);
         pose.TailTurn = new Vector3(-100, 55, 0);
         return pose;

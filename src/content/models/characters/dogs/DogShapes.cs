@@ -55,9 +55,11 @@ public static class DogShapes
         if (look.Icicles)
         {
             var ice = parts.In(Swatch.Glass, mottle: 0);
+            // Hung from the fur of the flanks, where they catch the light.
             foreach (float z in (ReadOnlySpan<float>)[-0.3f, -0.05f, 0.2f])
             {
-                using (parts.At(w * (z > 0 ? 0.4f : -0.3f), -h * 1.02f, z * l)) using (parts.Turned(180, 0, 0)) ice.Cone(Vector3.Zero, 0.02f * frame.Scale, 0.07f * frame.Scale, 4);
+                float side = z > 0 ? 1 : -1;
+                using (parts.At(side * w * 0.92f, -h * 0.55f, z * l)) using (parts.Turned(180, 0, 0)) ice.Cone(Vector3.Zero, 0.02f * frame.Scale, 0.06f * frame.Scale, 4);
             }
         }
 

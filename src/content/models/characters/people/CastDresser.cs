@@ -39,11 +39,15 @@ public sealed class CastDresser : Component
         if (dressedAs >= 0 || ++waited >= PatienceFrames) Enabled = false;
     }
 
-    /// <summary>The roster index whose palette the torso now wears, or -1.</summary>
+    /// <summary>The roster index whose palette the torso has been given, or -1 while it still wears the body's own.</summary>
     int FromPalette()
     {
         var torso = Owner.Find(PersonParts.Torso)?.GetOrNull<MeshRenderer>();
         if (torso?.SharedMaterial is not { } material) return -1;
+
+        // Whoever recolours the body writes the renderer's own copy of the material; the shared one is the template's.
+        if (PersonAssets.Shares(material)) return -1;
+
         int index = Whose(material.Texture);
         foreach (var texture in material.Textures.Values)
         {

@@ -96,6 +96,20 @@ public sealed class PersonAssets
         }
     }
 
+    /// <summary>Whether a material is the shared one of some look made so far, rather than a renderer's own copy.</summary>
+    public static bool Shares(Material material)
+    {
+        lock (Made)
+        {
+            foreach (var assets in Made.Values)
+            {
+                if (assets.Material == material) return true;
+            }
+
+            return false;
+        }
+    }
+
     public static PersonAssets Of(PersonLook look)
     {
         lock (Made)
