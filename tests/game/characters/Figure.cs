@@ -9,6 +9,7 @@ internal static class Figure
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var renderer in root.AllInChildren<MeshRenderer>())
         {
+            if (renderer.Mesh is null || !renderer.Enabled) continue;
             var m = renderer.Owner.WorldMatrix;
             foreach (var p in renderer.Mesh!.Positions)
             {
@@ -50,10 +51,15 @@ internal static class Figure
         foreach (int seam in seams) Assert.True(steps[seam] <= typical * 1.5f + 1e-4f, $"{root.Name} jumps {steps[seam]} m as {animator.CurrentState} wraps, against {typical} m a frame elsewhere");
     }
 
+    /// <summary>The triangles that are drawn: renderers switched off, such as a torso under a coat, do not count.</summary>
     public static int Triangles(SceneObject root)
     {
         int count = 0;
-        foreach (var renderer in root.AllInChildren<MeshRenderer>()) count += renderer.Mesh!.TriangleCount;
+        foreach (var renderer in root.AllInChildren<MeshRenderer>())
+        {
+            if (renderer.Enabled) count += renderer.Mesh?.TriangleCount ?? 0;
+        }
+
         return count;
     }
 

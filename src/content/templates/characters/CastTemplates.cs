@@ -29,12 +29,29 @@ public static class CastTemplates
         return new Template(body);
     });
 
-    /// <summary>The player's body: it faces -z, the game places its hands, and it carries a package at <see cref="PackagePoint"/>.</summary>
+    /// <summary>Catalogue indices of what the driver wears from the start.</summary>
+    public const int FirstHat = 0, FirstCoat = 7;
+
+    /// <summary>
+    /// The player's body: it faces -z, the game places its hands, and it carries a package at
+    /// <see cref="PackagePoint"/>. It wears the courier cap and the post coat on its attachment points, which the
+    /// wardrobe may take off and replace.
+    /// </summary>
     public static Template Driver => Once("Driver body", () =>
     {
-        var body = PersonRig.Build(Cast.Driver, RigRole.Driver);
-        var frame = PersonAssets.Of(Cast.Driver).Frame;
+        var body = PersonRig.Build(Wardrobe.DriverBase, RigRole.Driver);
+        var frame = PersonAssets.Of(Wardrobe.DriverBase).Frame;
         body.AddChild(PackagePoint, new Vector3(0, frame.WaistY + (frame.ShoulderY - frame.WaistY) * 0.45f, -0.45f));
+        body.Find(PersonParts.HatPoint)!.AddChild(WardrobeTemplates.Item(FirstHat).Build());
+        body.Find(PersonParts.Outfit)!.AddChild(WardrobeTemplates.Item(FirstCoat).Build());
+        return new Template(body);
+    });
+
+    /// <summary>A wooden figure for a wardrobe stand, standing still, with the head and torso attachment points of the driver.</summary>
+    public static Template Mannequin => Once("Mannequin", () =>
+    {
+        var body = PersonRig.Build(Wardrobe.Mannequin);
+        body.Get<Animator>().Speed = 0;
         return new Template(body);
     });
 

@@ -15,7 +15,7 @@ public static class HipShapes
             var leather = parts.In(Swatch.Leather, mottle: 0.12f);
             leather.Box(new Vector3(x, -0.02f * s, 0.02f * s), new Vector3(0.065f, 0.17f, 0.22f) * s);
             leather.Box(new Vector3(x - 0.034f * s, 0.02f * s, 0.02f * s), new Vector3(0.01f, 0.1f, 0.2f) * s);
-            parts.In(Swatch.Brass, mottle: 0).Box(new Vector3(x - 0.04f * s, -0.02f * s, 0.02f * s), new Vector3(0.006f, 0.025f, 0.025f) * s);
+            using (parts.At(x - 0.04f * s, -0.02f * s, 0.02f * s)) using (parts.Turned(0, -90, 0)) parts.In(Swatch.Brass, mottle: 0).FrontQuad(Vector3.Zero, 0.025f * s, 0.025f * s);
         }
 
         if ((look.Trinkets & Trinkets.Keys) != 0)

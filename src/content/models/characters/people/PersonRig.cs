@@ -3,7 +3,8 @@ namespace quenlowDrive.Content.Models;
 /// <summary>
 /// Builds a person as a tree of rigid parts standing at its origin, facing +z, or -z for the driver, with an
 /// <see cref="Animator"/> and an <see cref="ArmReach"/> on the root. The driver's <c>Body</c> is turned half round and
-/// the rest is the same. The tree, under the root:
+/// the rest is the same. A <see cref="Tailoring"/> on the root fits the hats and coats put on its attachment points.
+/// The tree, under the root:
 /// <code>
 /// Body / Hips / LegL / ShinL / FootL          (and the right leg), Skirt
 ///             / Torso / Neck / Head / Eyes, Brows, Mouth, HatPoint / Hat
@@ -18,6 +19,7 @@ public static class PersonRig
         var root = new SceneObject(look.Name);
         root.Add(new Animator());
         root.Add(new ArmReach());
+        root.Add(new Tailoring());
         Dress(root, look, role);
         return root;
     }
@@ -33,8 +35,10 @@ public static class PersonRig
         var body = Part(root, PersonParts.Body, Vector3.Zero, null, assets);
         if (role != RigRole.Townsperson) body.LocalRotation = Quaternion.Euler(0, 180, 0);
         var hips = Part(body, PersonParts.Hips, new Vector3(0, frame.HipY, 0), assets.Hips, assets);
-        var skirt = Part(hips, PersonParts.Skirt, HipShapes.SkirtAt(frame), assets.Skirt, assets);
-        if (assets.Skirt is null && skirt.GetOrNull<MeshRenderer>() is { } bare) bare.Mesh = null;
+        // Every body has a skirt's joint and renderer, empty under a short coat, so that a long coat put on can hang one there.
+        var skirt = Part(hips, PersonParts.Skirt, HipShapes.SkirtAt(frame), null, assets);
+        var hem = skirt.GetOrNull<MeshRenderer>() ?? skirt.Add(new MeshRenderer { CastsBlob = false });
+        (hem.Mesh, hem.SharedMaterial) = (assets.Skirt, assets.Material);
         var torso = Part(hips, PersonParts.Torso, new Vector3(0, frame.WaistY - frame.HipY, 0), assets.Torso, assets);
         torso.Get<MeshRenderer>().CastsBlob = true;
         var neck = Part(torso, PersonParts.Neck, new Vector3(0, frame.NeckY - frame.WaistY, 0), null, assets);
@@ -65,6 +69,13 @@ public static class PersonRig
         }
 
         root.Get<Animator>().States = assets.Moves(role).States;
+
+        var tailoring = root.Get<Tailoring>();
+        (tailoring.head, tailoring.torso, tailoring.skirt) = (head.Get<MeshRenderer>(), torso.Get<MeshRenderer>(), hem);
+        (tailoring.bareHead, tailoring.ownSkirt, tailoring.ownColours) = (assets.Head, assets.Skirt, assets.Material);
+        (tailoring.hatPoint, tailoring.outfitPoint) = (hatPoint, torso.Find(PersonParts.Outfit));
+        tailoring.sleeves = [reach.armL!.Get<MeshRenderer>(), reach.forearmL!.Get<MeshRenderer>(), reach.armR!.Get<MeshRenderer>(), reach.forearmR!.Get<MeshRenderer>()];
+        tailoring.Refit();
     }
 
     /// <summary>A named child, made if it is missing, put back at its rest pose and given its mesh.</summary>

@@ -23,8 +23,8 @@ public static class TorsoWear
             // The strap runs from the right shoulder down across the chest to the bag on the left hip.
             var strap = parts.In(Swatch.Leather, mottle: 0.1f);
             float z = LoftShape.FrontAt(rings, top * 0.5f) + 0.012f;
-            using (parts.At(0, top * 0.5f, z)) using (parts.Turned(0, 0, -38)) strap.Box(Vector3.Zero, new Vector3(0.035f * s, top * 1.15f, 0.012f * s));
-            using (parts.At(0, top * 0.5f, -rings[2].Half.Y - 0.01f)) using (parts.Turned(0, 0, 38)) strap.Box(Vector3.Zero, new Vector3(0.035f * s, top * 1.15f, 0.012f * s));
+            using (parts.At(0, top * 0.5f, z)) using (parts.Turned(0, 0, -38)) strap.FrontQuad(Vector3.Zero, 0.035f * s, top * 1.15f);
+            using (parts.At(0, top * 0.5f, -rings[2].Half.Y * 0.95f - 0.012f)) using (parts.Turned(0, 180, 38)) strap.FrontQuad(Vector3.Zero, 0.035f * s, top * 1.15f);
         }
 
         if ((trinkets & Trinkets.EarDefenders) != 0)
