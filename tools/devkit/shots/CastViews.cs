@@ -6,7 +6,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// </summary>
 internal static class CastViews
 {
-    public static readonly string[] Names = ["cast", "player", "walk", "talk", "faces", "dogs"];
+    public static readonly string[] Names = ["cast", "player", "walk", "talk", "faces", "dogs", "moves", "wardrobe"];
 
     public static bool Builds(string name)
     {
@@ -22,6 +22,8 @@ internal static class CastViews
             case "talk": Strip(root, [Cast.Dalla, Cast.Osk, Cast.Fen], MoveNames.Talking, 2.4f); break;
             case "faces": Faces(root); break;
             case "dogs": Kennel(root); break;
+            case "moves": Moves(root); break;
+            case "wardrobe": Stands(root); break;
         }
 
         return true;
@@ -44,7 +46,8 @@ internal static class CastViews
     /// <summary>The driver walking up to a baker who talks, and two more waiting their turn, from where the on-foot camera sits.</summary>
     static void Counter(SceneObject root)
     {
-        var driver = Place(root, Cast.Driver, new Vector3(0.2f, 0, 0.6f), 180);
+        // The player's own body, which faces its -z: unturned, it walks away from the camera toward the counter.
+        var driver = CastTemplates.Driver.Spawn(new Vector3(0.2f, 0, 0.6f), Quaternion.Identity, root);
         driver.Get<Animator>().SetBool(MoveNames.Move, true);
         Place(root, Cast.Dalla, new Vector3(0, 0, -1.1f), 0).Get<Animator>().SetBool(MoveNames.Talking, true);
         Place(root, Cast.Tomas, new Vector3(-2.2f, 0, -1.6f), 20);
@@ -77,14 +80,14 @@ internal static class CastViews
     /// <summary>Five of the cast close up and a little from one side, to judge faces and shapes.</summary>
     static void Faces(SceneObject root)
     {
-        var looks = (ReadOnlySpan<PersonLook>)[Cast.Dalla, Cast.Osk, Cast.Tomas, Cast.Agna, Cast.Driver];
-        for (int i = 0; i < looks.Length; i++) Place(root, looks[i], new Vector3((i - 2) * 0.9f, 0, 0), 20);
+        var looks = (ReadOnlySpan<PersonLook>)[Cast.Dalla, Cast.Osk, Cast.Tomas, Cast.Agna, Cast.Driver, Cast.Maren];
+        for (int i = 0; i < looks.Length; i++) Place(root, looks[i], new Vector3((i - 2.5f) * 0.85f, 0, 0), 20);
         if (Environment.GetEnvironmentVariable("PROBE") is { } probe)
         {
             var one = Place(root, Cast.Dalla, new Vector3(0, 0, 1.5f), float.Parse(probe));
             one.Get<Animator>().SetBool(MoveNames.Talking, true);
         }
-        Eye(root, new Vector3(0.8f, 1.7f, 3.6f), new Vector3(0, 1.1f, 0), 45);
+        Eye(root, new Vector3(0.8f, 1.8f, 3.9f), new Vector3(0, 1.1f, 0), 45);
     }
 
     /// <summary>The four dogs resting their own ways, then the same four walking and barking behind them.</summary>
@@ -95,7 +98,7 @@ internal static class CastViews
         {
             var resting = DogRig.Build(dogs[i]);
             resting.LocalPosition = new Vector3((i - 1.5f) * 0.95f, 0, 0.6f);
-            resting.LocalRotation = Quaternion.Euler(0, 25, 0);
+            resting.LocalRotation = Quaternion.Euler(0, 15 - 10 * i, 0);
             root.AddChild(resting);
 
             var walking = DogRig.Build(dogs[i]);
@@ -104,7 +107,43 @@ internal static class CastViews
             root.AddChild(walking).Get<Animator>().SetBool(i % 2 == 0 ? DogMoves.Move : DogMoves.Talking, true);
         }
 
-        Eye(root, new Vector3(0.6f, 1.6f, 3.6f), new Vector3(0, 0.3f, -0.3f), 45);
+        Eye(root, new Vector3(0.4f, 1.5f, 3.3f), new Vector3(0, 0.3f, -0.2f), 45);
+    }
+
+    /// <summary>One townsperson in each of the moves that flags and triggers start, caught part way through.</summary>
+    static void Moves(SceneObject root)
+    {
+        var flags = (ReadOnlySpan<string[]>)[[], [MoveNames.Move], [MoveNames.Move, MoveNames.Tired], [MoveNames.Tired], [MoveNames.Cold], [MoveNames.Carry], [MoveNames.Sit], [MoveNames.Dead], [MoveNames.Talking]];
+        for (int i = 0; i < flags.Length; i++)
+        {
+            var person = Place(root, Cast.Pell, new Vector3((i - 4) * 0.95f, 0, 0), 25);
+            foreach (var flag in flags[i]) person.Get<Animator>().SetBool(flag, true);
+        }
+
+        var waving = Place(root, Cast.Pell, new Vector3(0.5f, 0, -1.6f), 0);
+        Runtime.Frame(0.1f);
+        waving.Get<Animator>().SetTrigger(MoveNames.Wave);
+        var lifting = Place(root, Cast.Pell, new Vector3(-0.8f, 0, -1.6f), 0);
+        lifting.Get<Animator>().Play(MoveNames.Pickup);
+        Eye(root, new Vector3(0, 2.6f, 7.2f), new Vector3(0, 0.7f, -0.5f), 50);
+    }
+
+    /// <summary>The driver's hats and coats on mannequins, and the driver in the cap and post coat.</summary>
+    static void Stands(SceneObject root)
+    {
+        var items = quenlowDrive.Content.Models.Wardrobe.Items;
+        int hats = 0, coats = 0;
+        for (int i = 0; i < items.Length; i++)
+        {
+            bool hat = items[i].Kind == WearKind.Head;
+            var at = hat ? new Vector3((hats++ - 3) * 0.85f, 0, -1.4f) : new Vector3((coats++ - 2.5f) * 0.95f, 0, 0.2f);
+            var mannequin = CastTemplates.Mannequin.Spawn(at, Quaternion.Euler(0, 10, 0), root);
+            var point = mannequin.Find(hat ? PersonParts.HatPoint : PersonParts.Outfit)!;
+            WardrobeTemplates.Item(i).Spawn(point);
+        }
+
+        CastTemplates.Driver.Spawn(new Vector3(3.4f, 0, 0.6f), Quaternion.Euler(0, 200, 0), root);
+        Eye(root, new Vector3(0.3f, 2.4f, 5.8f), new Vector3(0.2f, 0.9f, -0.5f), 50);
     }
 
     static SceneObject Place(SceneObject root, PersonLook look, Vector3 at, float yaw)
@@ -127,13 +166,13 @@ internal static class CastViews
     static void Stage(SceneObject root)
     {
         var look = root.AddChild("Sky").Add(new WorldLook());
-        (look.FogColor, look.FogDensity, look.Ambient, look.SkyTop) = (Color.Hex(0x8a8aa4), 0.012f, Color.Hex(0x6a6c88), Color.Hex(0x34426a));
+        (look.FogColor, look.FogDensity, look.Ambient, look.SkyTop) = (Color.Hex(0x6a6a88), 0.02f, Color.Hex(0x525872), Color.Hex(0x283458));
         var sun = root.AddChild("Sun");
-        sun.Forward = new Vector3(0.45f, -0.45f, -0.77f);
-        sun.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xffb070), Intensity = 0.85f });
+        sun.Forward = new Vector3(0.5f, -0.35f, -0.79f);
+        sun.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xff9a5a), Intensity = 0.75f });
 
         var kit = new MeshBuilder(seed: 4);
-        kit.Paint(Color.Hex(0xe4e9f2)).Vary(0.35f, 0.8f, Color.Hex(0x9aa6c0)).Plane(Vector3.Zero, new Vector2(60, 60), 24);
+        kit.Paint(Color.Hex(0xc4cede)).Vary(0.4f, 0.8f, Color.Hex(0x7a88a6)).Plane(Vector3.Zero, new Vector2(60, 60), 24);
         var ground = root.AddChild("Snow");
         ground.Add(new MeshRenderer { Mesh = kit.Build("snow"), SharedMaterial = new Material("snow"), CastsBlob = false });
 
@@ -144,7 +183,7 @@ internal static class CastViews
             post.Paint(Color.Hex(0xffc870)).Box(new Vector3(0, 2.95f, 0), new Vector3(0.22f, 0.26f, 0.22f));
             var lamp = root.AddChild("Lamp", at);
             lamp.Add(new MeshRenderer { Mesh = post.Build("lamp"), SharedMaterial = new Material("lamp") });
-            lamp.AddChild("Glow", new Vector3(0, 2.9f, 0)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xffb45a), Intensity = 1.6f, Range = 9 });
+            lamp.AddChild("Glow", new Vector3(0, 2.9f, 0)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xffb45a), Intensity = 2.2f, Range = 10 });
         }
     }
 }

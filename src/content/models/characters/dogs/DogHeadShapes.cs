@@ -28,8 +28,8 @@ public static class DogHeadShapes
             using (parts.At(eye)) using (parts.Turned(-12, side * 18, 0))
             {
                 if (look.EyePatch && side < 0) parts.In(Swatch.Dark, mottle: 0.05f).Disc(new Vector3(0, 0, -0.001f), hs * 0.085f, 6);
-                parts.In(Swatch.Eye, mottle: 0).Disc(Vector3.Zero, hs * 0.045f, 6, 1.1f);
-                parts.In(Swatch.EyeWhite, mottle: 0).FrontQuad(new Vector3(side * hs * 0.012f, hs * 0.014f, 0.001f), hs * 0.018f, hs * 0.018f);
+                parts.In(Swatch.Eye, mottle: 0).Disc(Vector3.Zero, hs * 0.058f, 6, 1.1f);
+                parts.In(Swatch.EyeWhite, mottle: 0).FrontQuad(new Vector3(side * hs * 0.016f, hs * 0.02f, 0.001f), hs * 0.022f, hs * 0.022f);
                 if (look.Points is not null) parts.In(Swatch.Hair, mottle: 0).FrontQuad(new Vector3(0, hs * 0.07f, -0.002f), hs * 0.05f, hs * 0.025f);
             }
         }
@@ -64,7 +64,7 @@ public static class DogHeadShapes
         float hs = frame.HeadSize;
         bool pricked = look.Ears == EarStyle.Pricked || (look.Ears == EarStyle.OddPair && side < 0);
         var kit = parts.In(Swatch.Coat, 0.9f, 0.15f + 0.2f * look.Shaggy);
-        if (pricked) kit.Taper(Vector3.Zero, new Vector2(hs * 0.16f, hs * 0.07f), new Vector2(hs * 0.02f, hs * 0.02f), hs * 0.24f);
+        if (pricked) kit.Taper(Vector3.Zero, new Vector2(hs * 0.19f, hs * 0.08f), new Vector2(hs * 0.02f, hs * 0.02f), hs * 0.28f);
         else
         {
             using (parts.Turned(0, 0, side * 14)) kit.Box(new Vector3(side * hs * 0.04f, -hs * 0.14f, 0), new Vector3(hs * 0.06f, hs * 0.34f, hs * 0.2f));
