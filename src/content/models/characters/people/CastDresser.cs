@@ -14,6 +14,9 @@ public sealed class CastDresser : Component
     /// <summary>The roster index to dress as; -1 until known.</summary>
     public int rosterIndex = -1;
 
+    // Named once, so that looking a palette up each frame builds no strings.
+    static readonly string[] PaletteNames = [.. Cast.Roster.Select(look => PersonPalette.TextureName(look.Name))];
+
     int dressedAs = -1, waited;
 
     /// <summary>The roster index the body is dressed as, or -1.</summary>
@@ -56,15 +59,6 @@ public sealed class CastDresser : Component
 
         return index;
 
-        static int Whose(Texture? texture)
-        {
-            if (texture is null) return -1;
-            for (int i = 0; i < Cast.Roster.Count; i++)
-            {
-                if (texture.Name == PersonPalette.TextureName(Cast.Roster[i].Name)) return i;
-            }
-
-            return -1;
-        }
+        static int Whose(Texture? texture) => texture is null ? -1 : Array.IndexOf(PaletteNames, texture.Name);
     }
 }
