@@ -3,7 +3,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, and under the screen layers.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names, .. CastViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
@@ -20,6 +20,7 @@ internal static class GalleryViews
             return;
         }
 
+        if (CastViews.Builds(name)) return;
         bool night = name == "night";
         var root = new SceneObject($"Gallery {name}");
         var ground = GalleryGround.Build(root);
