@@ -1,9 +1,9 @@
 namespace quenlowDrive.Devkit.Shots;
 
-/// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, and under the screen layers.</summary>
+/// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, under the screen layers and under the HUD.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost"];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. HudViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
@@ -32,7 +32,8 @@ internal static class GalleryViews
         }
         else
         {
-            Eye(root, "Camera", eye, ground.PointOnSurface(new Vector3(16, 0, 40)) + new Vector3(0, 3, 0), new Rect(0, 0, 1, 1));
+            var camera = Eye(root, "Camera", eye, ground.PointOnSurface(new Vector3(16, 0, 40)) + new Vector3(0, 3, 0), new Rect(0, 0, 1, 1));
+            if (Array.IndexOf(HudViews.Names, name) >= 0) HudViews.Build(name, root, ground, camera);
         }
 
         if (name == "overlay") Overlays(root);
@@ -40,11 +41,11 @@ internal static class GalleryViews
         Scene.Add(root);
     }
 
-    static void Eye(SceneObject root, string name, Vector3 from, Vector3 to, Rect viewport)
+    static Camera Eye(SceneObject root, string name, Vector3 from, Vector3 to, Rect viewport)
     {
         var item = root.AddChild(name, from);
         item.LookAt(to);
-        item.Add(new Camera { FieldOfView = 55, Far = 700, Viewport = viewport });
+        return item.Add(new Camera { FieldOfView = 55, Far = 700, Viewport = viewport });
     }
 
     static void Light(SceneObject root, bool night)
