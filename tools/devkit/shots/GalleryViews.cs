@@ -3,11 +3,29 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, under the screen layers and under the HUD.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. HudViews.Names];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names, .. HudViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
     {
+        if (SkyViews.Has(name))
+        {
+            SkyViews.Build(name);
+            return;
+        }
+
+        if (DeskViews.Has(name))
+        {
+            DeskViews.Build(name);
+            return;
+        }
+
+        if (HudViews.Has(name))
+        {
+            HudViews.Build(name);
+            return;
+        }
+
         bool night = name == "night";
         var root = new SceneObject($"Gallery {name}");
         var ground = GalleryGround.Build(root);
@@ -32,8 +50,7 @@ internal static class GalleryViews
         }
         else
         {
-            var camera = Eye(root, "Camera", eye, ground.PointOnSurface(new Vector3(16, 0, 40)) + new Vector3(0, 3, 0), new Rect(0, 0, 1, 1));
-            if (Array.IndexOf(HudViews.Names, name) >= 0) HudViews.Build(name, root, ground, camera);
+            Eye(root, "Camera", eye, ground.PointOnSurface(new Vector3(16, 0, 40)) + new Vector3(0, 3, 0), new Rect(0, 0, 1, 1));
         }
 
         if (name == "overlay") Overlays(root);
@@ -41,11 +58,11 @@ internal static class GalleryViews
         Scene.Add(root);
     }
 
-    static Camera Eye(SceneObject root, string name, Vector3 from, Vector3 to, Rect viewport)
+    static void Eye(SceneObject root, string name, Vector3 from, Vector3 to, Rect viewport)
     {
         var item = root.AddChild(name, from);
         item.LookAt(to);
-        return item.Add(new Camera { FieldOfView = 55, Far = 700, Viewport = viewport });
+        item.Add(new Camera { FieldOfView = 55, Far = 700, Viewport = viewport });
     }
 
     static void Light(SceneObject root, bool night)

@@ -1,26 +1,44 @@
 namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
-/// The HUD over the gallery's valley: driving on a dusk road with the radio on and a drop-off near; stranded on foot in
-/// the cold with every warning up; and a shopkeeper's line typing out. Stand-ins play the truck, the roads and the sky.
+/// The HUD over the gallery's valley under the game's sky at dusk: driving with the radio on and a drop-off near;
+/// running dry with the load fallen out and every warning up; and a shopkeeper's line typing out. Stand-ins play the truck and
+/// its roads until the region has its own.
 /// </summary>
 internal static class HudViews
 {
     public static readonly string[] Names = ["hud", "hud-warnings", "dialog"];
 
-    const string Line = "Morning, driver! The bakery's ovens went out again last night, so these rolls are still warm from the stove next door.";
+    const string Line = "Evening, driver! The bakery's ovens went out again last night, so these rolls are still warm from the stove next door.";
 
-    public static void Build(string name, SceneObject root, Terrain ground, Camera camera)
+    public static bool Has(string name) => Array.IndexOf(Names, name) >= 0;
+
+    /// <summary>Builds a view's scene into the running runtime, under the game's own sky at dusk.</summary>
+    public static void Build(string name)
     {
-        var skyItem = root.AddChild("Sky clock");
-        skyItem.Add(new StandInSky { TimeOfDay = 0.705f });
+        var root = new SceneObject($"HUD {name}");
+        var ground = GalleryGround.Build(root);
+        GalleryProps.Build(root, ground, night: true);
 
-        var truck = root.AddChild("Driven truck", camera.Owner.Position).Add(new StandInTruck { View = camera });
-        truck.Owner.Forward = camera.Owner.Forward;
+        // The gallery's own snow makes way for the weather's.
+        root.Find("Snowfall")!.Parent = null;
+
+        var eye = root.AddChild("Camera", ground.PointOnSurface(new Vector3(GalleryGround.RoadX(-6) + 2, 0, -6)) + new Vector3(0, 3, 0));
+        eye.LookAt(ground.PointOnSurface(new Vector3(16, 0, 40)) + new Vector3(0, 3, 0));
+        var camera = eye.Add(new Camera { FieldOfView = 55, Far = 700 });
+
+        var sky = SkyObject.Add(root, snowFollows: eye);
+        var cycle = sky.Get<qDayNightCycle>();
+        (cycle.time, cycle.doTime, cycle.randomWeather) = (0.705f, false, false);
+        sky.Get<qWeatherSystem>().intensity = 0.15f;
+        NightLights.Add(sky, SkyViews.NightSet(root));
+
+        var truck = root.AddChild("Driven truck", eye.Position).Add(new StandInTruck { View = camera });
+        truck.Owner.Forward = eye.Forward;
         root.AddChild("Roads").Add(new StandInRoads { Car = truck });
 
-        var hud = HudDisplay.Add(root, skyItem);
-        var scene = root.AddChild("Scene script").Add(new StandInScene { hud = hud, truck = truck, view = name });
+        var hud = HudDisplay.Add(root, sky);
+        var scene = root.AddChild("Scene script").Add(new StandInScene { hud = hud, view = name });
         (scene.cabinDoor, scene.shopSign, scene.parcel) = (
             ground.PointOnSurface(new Vector3(20, 0, 42)) + new Vector3(0, 2.2f, -3),
             ground.PointOnSurface(new Vector3(GalleryGround.RoadX(16) + 1.5f, 0, 16)) + new Vector3(0, 3.2f, 0),
@@ -28,21 +46,18 @@ internal static class HudViews
 
         if (name == "hud")
         {
-            truck.Velocity = camera.Owner.Forward * 14;
+            truck.Velocity = eye.Forward * 14;
             truck.Throttle = 1;
             root.AddChild("Radio").Add(new StandInRadio());
         }
-        else
-        {
-            truck.DriverOutside = name == "hud-warnings";
-        }
+
+        Scene.Add(root);
     }
 
     /// <summary>Sets the stats once the HUD has read its own, and queues this frame's markers and warnings.</summary>
     sealed class StandInScene : Component
     {
         public qHUD? hud;
-        public StandInTruck? truck;
         public string view = "";
         public Vector3 cabinDoor, shopSign, parcel;
 
@@ -61,7 +76,8 @@ internal static class HudViews
             }
             else if (view == "hud-warnings")
             {
-                (h.fuel, h.energy, h.temperature, h.warmingEffect) = (6, 95, 34, 0);
+                // Out of fuel at dusk, the load fallen out behind: the tank is nearly dry, so the heater barely warms.
+                (h.fuel, h.energy, h.warmingEffect) = (1.5f, 200, 0);
             }
             else
             {
@@ -88,6 +104,7 @@ internal static class HudViews
             {
                 h.DrawWorldPointSprite(parcel, HudSprites.Delivery.X, HudSprites.Delivery.Y, 14, 14);
                 h.AddWarning("pick up payload");
+                h.AddWarning("tailgate open");
             }
         }
     }
@@ -116,15 +133,6 @@ internal static class HudViews
         public Vector3? ClosestNode => null;
 
         public Vector3? Destination => null;
-    }
-
-    sealed class StandInSky : Component, IHudSky
-    {
-        public float TimeOfDay { get; set; }
-
-        public float TemperatureBuff { get; set; }
-
-        public void SetTemperatureBuff(float temperature) => TemperatureBuff = MathF.Max(TemperatureBuff, temperature);
     }
 
     sealed class StandInRadio : Component, IHudRadio

@@ -52,6 +52,7 @@ public static class ShotsVerb
 
     static bool Shoot(string name, Renderer renderer, GameWindow window, SkiaPictureEncoder encoder, string path)
     {
+        GameStatics.Reset();
         Runtime.Start(new NoScenes(), seed: 1, repeatable: true);
         try
         {

@@ -2,7 +2,7 @@ namespace quenlowDrive.Content.Sprites;
 
 /// <summary>
 /// The HUD of a game scene, as one object: its pixel screen laid over the picture with black left clear, the stats with
-/// their tuning, the dialog box as a child, and below them the black that dips hide behind.
+/// their tuning, the frost of a cold body, the dialog box as a child, and below them the black that dips hide behind.
 /// </summary>
 public static class HudDisplay
 {
@@ -20,7 +20,7 @@ public static class HudDisplay
         var item = parent.AddChild("HUD");
         item.Add(new MiniRenderer
         {
-            spriteSheet = HudSheet.Sheet,
+            spriteSheet = HudSheet.Sheet.Texture,
             fontSheet = HudSheet.FigureSheet,
             fontDataFile = HudSheet.Font.Description,
             fancyFontSheet = HudSheet.Font.Sheet,
@@ -31,6 +31,7 @@ public static class HudDisplay
         });
         item.Add(new ScreenOverlay { BlackIsClear = true, Order = Order });
         item.Add(new AudioSource());
+        ScreenFrost.Add(item);
         var hud = item.Add(new qHUD
         {
             sky = sky,

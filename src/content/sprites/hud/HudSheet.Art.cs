@@ -2,7 +2,7 @@ namespace quenlowDrive.Content.Sprites;
 
 public static partial class HudSheet
 {
-    static IEnumerable<(HudSprite Place, Piece Art)> Pieces()
+    static IEnumerable<(SpriteRect Place, Piece Art)> Pieces()
     {
         yield return (HudSprites.Erase, Fill("erase", '#', 8, 8));
         yield return (HudSprites.DialogPanel, Fill("dialog panel", 'p', 8, 8));

@@ -30,15 +30,12 @@ public static partial class HudSheet
         ('c', new Rgba(208, 128, 76)),
         ('b', new Rgba(112, 168, 222)));
 
-    static readonly Lazy<(Texture Sheet, SheetRect[] Rects)> Built = new(Build);
+    static readonly Lazy<PaintedSheet> Built = new(Build);
     static readonly Lazy<FontFace> Letters = new(() => LetterFont.Build(TerminalFont.Ink, Outline));
     static readonly Lazy<Texture> Figures = new(() => TerminalFont.Build(TerminalFont.Ink));
 
-    /// <summary>The sheet, made once.</summary>
-    public static Texture Sheet => Built.Value.Sheet;
-
-    /// <summary>The rectangles that the sheet paints, for the content check.</summary>
-    public static IReadOnlyList<SheetRect> Painted => Built.Value.Rects;
+    /// <summary>The sheet and what it paints, made once.</summary>
+    public static PaintedSheet Sheet => Built.Value;
 
     /// <summary>The letters of the HUD, shadowed so that they read over snow and sky alike.</summary>
     public static FontFace Font => Letters.Value;
@@ -46,12 +43,10 @@ public static partial class HudSheet
     /// <summary>The 8 x 8 figures of the developers' frame-rate readout.</summary>
     public static Texture FigureSheet => Figures.Value;
 
-    static (Texture, SheetRect[]) Build()
+    static PaintedSheet Build()
     {
         var sheet = new SheetBuilder("HUD", HudSprites.SheetWidth, HudSprites.SheetHeight);
-        foreach (var (place, piece) in Pieces()) sheet.Place(Rect(place), piece, Colours);
-        return (sheet.Build(), [.. sheet.Rects]);
+        foreach (var (place, piece) in Pieces()) sheet.Place(place, piece, Colours);
+        return PaintedSheet.From(sheet);
     }
-
-    static SheetRect Rect(in HudSprite sprite) => new(sprite.Name, sprite.X, sprite.Y, sprite.Width, sprite.Height);
 }

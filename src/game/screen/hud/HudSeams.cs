@@ -40,19 +40,6 @@ public interface IHudRoadGraph
     Vector3? Destination { get; }
 }
 
-/// <summary>The sky's clock and the warmth that warm sources post to it, the strongest of a frame counting.</summary>
-public interface IHudSky
-{
-    /// <summary>0 to 1 over the day: 0 midnight, 0.5 noon.</summary>
-    float TimeOfDay { get; }
-
-    /// <summary>The strongest warmth posted since the HUD last took it.</summary>
-    float TemperatureBuff { get; set; }
-
-    /// <summary>Posts a warmth for this frame; only the strongest counts.</summary>
-    void SetTemperatureBuff(float temperature);
-}
-
 /// <summary>The truck radio as its panel on the HUD shows it.</summary>
 public interface IHudRadio
 {
@@ -87,29 +74,8 @@ public interface IHudCoins
     void Draw();
 }
 
-/// <summary>Whatever ending the endings computer last chose, as the warm sources need it.</summary>
-public interface ICurrentEnding
-{
-    /// <summary>The dam was shut down: the valley's warmth fades.</summary>
-    bool Shutdown { get; }
-}
-
 /// <summary>The camera rig, which a new game starts in first person until the player first pauses.</summary>
 public interface IHudViewRig
 {
     void SetFirstPerson(bool on);
-}
-
-/// <summary>Draws a control hint: the key or pad icon of a numbered control, and a label after it.</summary>
-public interface IHudControlHints
-{
-    /// <summary>The label starts at (x, y); the control is drawn to its left. An empty label draws the control alone.</summary>
-    void DrawControl(MiniRenderer renderer, int index, string label, float x, float y);
-}
-
-/// <summary>The frost at the screen's edges, which closes in as the body cools.</summary>
-public interface IHudFrost
-{
-    /// <summary>0 warm to 1 frozen.</summary>
-    float Intensity { set; }
 }

@@ -15,7 +15,7 @@ public sealed partial class qHUD
     // The texts of the counter, the clock and the distance are made again only when what they show changes.
     string moneyText = "";
     float moneyShown = float.NaN;
-    readonly ClockReadout hudClock = new(ClockStyle.Hud);
+    readonly ClockText hudClock = ClockText.Hud();
     string distanceText = "";
     int distanceShown = -1;
 
@@ -72,6 +72,9 @@ public sealed partial class qHUD
         r.fput(moneyText, MoneyText.X, MoneyText.Y, 0, LineSpacing);
         r.fput(GetTime(), ClockAt.X, ClockAt.Y, 0, LineSpacing);
     }
+
+    /// <summary>The HUD's clock over the sky's time of day: "07:30 am".</summary>
+    public string GetTime() => hudClock.GetTime(dayNightCycle?.time ?? 0);
 
     /// <summary>The drop-off's distance, between 20 and 200 m, while the player drives.</summary>
     void DrawDeliveryIndicator(MiniRenderer r, bool inTruck)

@@ -8,7 +8,7 @@ public sealed partial class qHUD
 
     /// <summary>Draws control hints; found on the first frame as the first in the scene.</summary>
     [NotCopied]
-    public IHudControlHints? controls;
+    public IControlHints? controls;
 
     /// <summary>A control hint by the input style in use: its label starts at (x, y), the control left of it.</summary>
     public void DrawControl(MiniRenderer r, ControlHint control, string label, float x, float y)

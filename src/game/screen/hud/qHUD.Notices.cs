@@ -84,7 +84,7 @@ public sealed partial class qHUD
     public void CompleteGoal(string s) =>
         Notify(string.Concat(LocalizationDictionary.Translate(s), " - ", LocalizationDictionary.Translate("complete")), HudSprites.GoalComplete);
 
-    void Notify(string text, in HudSprite icon)
+    void Notify(string text, in SpriteRect icon)
     {
         if (R is not { } r) return;
         if (audioSource is not null && notificationSFX is not null) audioSource.PlayOneShot(notificationSFX, 1);

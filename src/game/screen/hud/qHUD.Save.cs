@@ -32,6 +32,7 @@ public sealed partial class qHUD
         qSaveSystem.SetFloat("deliveryStartGame", 0);
         if (qInputManager.players.Length > 0) qInputManager.players[0].lockInput = true;
         Scene.FirstOrNull<IHudViewRig>()?.SetFirstPerson(true);
+        if (desktop) desktop.tutorial = true;
         hasPaused = false;
     }
 

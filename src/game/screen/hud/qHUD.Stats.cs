@@ -62,7 +62,7 @@ public sealed partial class qHUD
     void KeepWarm(IHudTruck car, float dt)
     {
         var sky = dayNightCycle;
-        float buff = sky?.TemperatureBuff ?? 0;
+        float buff = sky?.temperatureBuff ?? 0;
         if (warmingEffect > 0 && car.DriverOutside)
         {
             warmingEffect = MathF.Max(warmingEffect - dt, 0);
@@ -80,10 +80,10 @@ public sealed partial class qHUD
         temperature = Math.Clamp(temperature - dt * cooling, 0, temperatureLimit);
 
         // Whatever posts after this counts in the next frame.
-        if (sky is not null) sky.TemperatureBuff = 0;
+        if (sky is not null) sky.temperatureBuff = 0;
 
         if (cooling > 0 && temperature < temperatureLimit * 0.5f) AddWarning(SeekShelterWarning);
-        if (frostEffect is not null) frostEffect.Intensity = Calc.Clamp01(1 - temperature / temperatureLimit);
+        if (frostEffect is not null) frostEffect.intensity = Calc.Clamp01(1 - temperature / temperatureLimit);
     }
 
     /// <summary>Posts a warmth of the HUD's own, which counts in this frame even in a scene without a sky.</summary>

@@ -3,7 +3,7 @@
 /// and deliveries. It draws gauges, the money counter and clock, notices, warnings and markers on its own pixel
 /// renderer, and runs the dialog box. Until it finds the scene's road graph it draws nothing and only play time counts.
 /// </summary>
-public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor
+public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor, IPlayClock
 {
     /// <summary>The HUD of the scene, from its creation to its removal.</summary>
     public static qHUD? instance;
@@ -25,9 +25,17 @@ public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor
     [NotCopied]
     public IHudCoins? results;
 
-    /// <summary>The sky's clock and warmth, taken from <see cref="sky"/>.</summary>
+    /// <summary>The desktop, whose tutorial a new game switches on.</summary>
     [NotCopied]
-    public IHudSky? dayNightCycle;
+    public DesktopDotExe? desktop;
+
+    /// <summary>The sky's weather, taken from <see cref="sky"/>.</summary>
+    [NotCopied]
+    public qWeatherSystem? weather;
+
+    /// <summary>The sky's clock and the warmth posted to it, taken from <see cref="sky"/>.</summary>
+    [NotCopied]
+    public qDayNightCycle? dayNightCycle;
 
     /// <summary>Dollars; there is no floor, the shops check before they charge.</summary>
     public float money;
@@ -77,7 +85,7 @@ public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor
 
     /// <summary>The screen frost of a cold body, on the HUD's object.</summary>
     [NotCopied]
-    public IHudFrost? frostEffect;
+    public FrostEffect? frostEffect;
 
     [NotCopied]
     public AudioSource? audioSource;
@@ -131,6 +139,9 @@ public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor
     /// <summary>The truck, once the road graph is known.</summary>
     public IHudTruck? Car => navigation?.Car;
 
+    /// <summary>The sky starts each scene's day from it.</summary>
+    public double TimePlayed => timePlayed;
+
     protected override void OnCreate()
     {
         instance = this;
@@ -159,11 +170,13 @@ public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor
     public void Init(MiniRenderer renderer)
     {
         R = renderer;
-        dayNightCycle = sky?.GetOrNull<IHudSky>();
-        frostEffect = Owner.GetOrNull<IHudFrost>();
+        weather = sky?.GetOrNull<qWeatherSystem>();
+        dayNightCycle = sky?.GetOrNull<qDayNightCycle>();
+        frostEffect = Owner.GetOrNull<FrostEffect>();
+        desktop = Scene.FirstOrNull<DesktopDotExe>(includeInactive: true);
         results = Owner.InChildren<IHudCoins>(includeInactive: true);
         dialog = Owner.InChildren<qDialog>(includeInactive: true);
-        controls = Scene.FirstOrNull<IHudControlHints>();
+        controls = Scene.FirstOrNull<IControlHints>(includeInactive: true);
         audioSource = Owner.GetOrNull<AudioSource>();
         CallRepeatedly(nameof(UpdateFPS), 0, FpsSampleSeconds);
 

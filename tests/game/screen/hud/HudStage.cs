@@ -8,7 +8,7 @@ public abstract class HudStage : Stage
 {
     protected qSaveSystem save = null!;
     protected Truck truck = null!;
-    protected Sky sky = null!;
+    protected qDayNightCycle sky = null!;
     protected Coins coins = null!;
     protected Hints hints = null!;
     protected Rig rig = null!;
@@ -30,8 +30,9 @@ public abstract class HudStage : Stage
 
         root = new SceneObject("Scene");
         SceneBasics.Add(root);
-        var skyItem = root.AddChild("Sky");
-        sky = skyItem.Add(new Sky());
+        var skyItem = SkyObject.Add(root);
+        sky = skyItem.Get<qDayNightCycle>();
+        (sky.doTime, sky.randomWeather) = (false, false);
         truck = root.AddChild("Truck").Add(new Truck());
         truck.View = truck.Owner.AddChild("Eye").Add(new Camera { FieldOfView = 60 });
         if (withRoads) root.AddChild("Roads").Add(new Roads { Car = truck });
@@ -58,7 +59,7 @@ public abstract class HudStage : Stage
     protected IReadOnlyList<MiniRenderer.Spr> Flushed => screen.Painter.Sprites;
 
     /// <summary>Flushed sprites cut from a rectangle of the HUD's sheet.</summary>
-    protected List<MiniRenderer.Spr> Drawn(in HudSprite sprite)
+    protected List<MiniRenderer.Spr> Drawn(in SpriteRect sprite)
     {
         var found = new List<MiniRenderer.Spr>();
         foreach (var s in Flushed)
@@ -120,21 +121,12 @@ public abstract class HudStage : Stage
         public Vector3? Destination { get; set; }
     }
 
-    public sealed class Sky : Component, IHudSky
-    {
-        public float TimeOfDay { get; set; }
-
-        public float TemperatureBuff { get; set; }
-
-        public void SetTemperatureBuff(float temperature) => TemperatureBuff = MathF.Max(TemperatureBuff, temperature);
-    }
-
     /// <summary>Posts a warmth every frame; placed ahead of the HUD, it counts in the same frame.</summary>
     public sealed class WarmSource : Component
     {
         public float warmth;
 
-        protected override void OnFrame() => Scene.FirstOrNull<IHudSky>()?.SetTemperatureBuff(warmth);
+        protected override void OnFrame() => Scene.FirstOrNull<qDayNightCycle>()?.SetTemperatureBuff(warmth);
     }
 
     public sealed class Coins : Component, IHudCoins
@@ -150,7 +142,7 @@ public abstract class HudStage : Stage
         public void Draw() => draws++;
     }
 
-    public sealed class Hints : Component, IHudControlHints
+    public sealed class Hints : Component, IControlHints
     {
         public readonly List<(int Index, string Label, float X, float Y)> drawn = [];
 

@@ -74,7 +74,7 @@ public sealed class HudStatsTests : HudStage
 
         Seconds(1);
         Assert.Equal(50 + perSecond, hud.temperature, 0.05f);
-        Assert.Equal(0, sky.TemperatureBuff);
+        Assert.Equal(0, sky.temperatureBuff);
         Assert.Equal(warning != "", hud.warnings.Contains(qHUD.TruckColdWarning));
     }
 

@@ -22,36 +22,46 @@ public sealed class MoneyAndClockTests : HudStage
     }
 
     [Theory]
-    [InlineData(0f, ClockStyle.Hud, "12:00 am")]
-    [InlineData(0.25f, ClockStyle.Hud, "06:00 am")]
-    [InlineData(0.5f, ClockStyle.Hud, "12:00 pm")]
-    [InlineData(0.999f, ClockStyle.Hud, "11:58 pm")]
-    [InlineData(0.0007f, ClockStyle.Hud, "12:01 am")]
-    [InlineData(0.49999f, ClockStyle.Hud, "11:59 am")]
-    [InlineData(0.5417f, ClockStyle.Desktop, "01:00\npm")]
-    [InlineData(0.3f, ClockStyle.Desktop, "07:12\nam")]
-    [InlineData(0.75f, ClockStyle.Map, "06:00\nPM")]
-    [InlineData(0.3f, ClockStyle.Map, "07:12\nAM")]
-    [InlineData(0.75f, ClockStyle.Race, "06:00\nPM   ")]
-    [InlineData(0.3f, ClockStyle.Race, "07:12\nAM")]
-    public void TheClockIsTwelveHoursWithTheScreensOwnSeparatorAndHalfOfTheDay(float timeOfDay, ClockStyle style, string text)
+    [InlineData(0f, "hud", "12:00 am")]
+    [InlineData(0.25f, "hud", "06:00 am")]
+    [InlineData(0.5f, "hud", "12:00 pm")]
+    [InlineData(0.999f, "hud", "11:58 pm")]
+    [InlineData(0.0007f, "hud", "12:01 am")]
+    [InlineData(0.49999f, "hud", "11:59 am")]
+    [InlineData(0.5417f, "desktop", "01:00\npm")]
+    [InlineData(0.3f, "desktop", "07:12\nam")]
+    [InlineData(0.75f, "map", "06:00\nPM")]
+    [InlineData(0.3f, "map", "07:12\nAM")]
+    [InlineData(0.75f, "race", "06:00\nPM   ")]
+    [InlineData(0.3f, "race", "07:12\nAM")]
+    public void TheClockIsTwelveHoursWithTheScreensOwnSeparatorAndHalfOfTheDay(float timeOfDay, string screen, string text)
     {
-        Assert.Equal(text, qHUD.GetTime(timeOfDay, style));
-        Assert.Equal(text, new ClockReadout(style).For(timeOfDay));
+        var clock = screen switch
+        {
+            "hud" => ClockText.Hud(),
+            "desktop" => ClockText.Desktop(),
+            "map" => ClockText.Map(),
+            _ => ClockText.Race(),
+        };
+        Assert.Equal(text, clock.GetTime(timeOfDay));
+
+        // Asked again in the same minute, it gives the text it made; later, another.
+        Assert.Same(clock.GetTime(timeOfDay), clock.GetTime(timeOfDay));
+        Assert.NotEqual(text, clock.GetTime(timeOfDay + 1.5f / 1440));
     }
 
     [Fact]
     public void TheHudWritesTheMoneyAndTheSkysClockUnderEachOther()
     {
         StartHud();
-        sky.TimeOfDay = 0.75f;
+        sky.time = 0.75f;
         UntilTruckKnown();
         hud.money = hud.moneyVisual = 27.4f;
         Frames();
         Assert.Equal("$27.40", TextAt(68, 15));
         Assert.Equal("06:00 pm", TextAt(68, 27));
 
-        sky.TimeOfDay = 0.3f;
+        sky.time = 0.3f;
         Frames();
         Assert.Equal("07:12 am", TextAt(68, 27));
     }
