@@ -25,7 +25,14 @@ public sealed partial class qHUD
     /// </summary>
     public void FrameUpdate()
     {
-        if (!carExists || R is not { } r) return;
+        if (!carExists || R is not { } r)
+        {
+            // What was queued for this frame goes unseen, and must not pile up for a truck that may never come.
+            markers.Clear();
+            warnings.Clear();
+            return;
+        }
+
         bool inTruck = Car is { DriverOutside: false };
         float dt = Clock.Delta;
 

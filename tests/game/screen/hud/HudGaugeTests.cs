@@ -222,6 +222,34 @@ public sealed class HudGaugeTests : HudStage
         Assert.Contains(Flushed, s => s.texture == screen.spriteSheet && s.sx == 8 && s.sy == 8 && s.x == 0 && s.y == 25 && s.w == b - 8);
     }
 
+    [Fact]
+    public void ASteadyFrameOfDrivingAllocatesNothing()
+    {
+        var radio = new Radio { Title = "The Quiet Channel - Someone Is Home (lullaby)" };
+        StartHud();
+        hud.radio = radio;
+        (truck.Velocity, truck.Throttle) = (new Vector3(0, 0, 15), 1);
+        UntilTruckKnown();
+        (hud.fuel, hud.deliveryIndicatorDistance, hud.warmingEffect) = (6, 90, 60);
+        hud.dialog!.DoDialog("A long line that goes on typing while the truck drives along the valley road at dusk.", null);
+        var ahead = new Vector3(2, 0, 20);
+
+        void Frame()
+        {
+            hud.DrawWorldPointMarker(ahead);
+            hud.DrawWorldPointLabel(ahead, "Pinebank Post");
+            hud.DrawWorldPointSprite(ahead, 48, 48, 14, 14);
+            hud.AddWarning("pick up payload");
+            radio.ForcedRadio = true;
+            Frames();
+        }
+
+        for (int i = 0; i < 30; i++) Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     sealed class Radio : IHudRadio
     {
         public bool Switched => true;

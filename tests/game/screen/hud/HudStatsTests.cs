@@ -159,7 +159,16 @@ public sealed class HudStatsTests : HudStage
     {
         StartHud(withRoads: false);
         float fuel = hud.fuel, energy = hud.energy;
-        Seconds(3);
+        for (int i = 0; i < 150; i++)
+        {
+            hud.DrawWorldPointMarker(Vector3.Zero);
+            hud.AddWarning("pick up payload");
+            Frames();
+        }
+
+        // Nothing queued piles up unseen.
+        Assert.Empty(hud.markers);
+        Assert.Empty(hud.warnings);
         Assert.Equal(3.02, hud.timePlayed, 3);
         Assert.Equal((fuel, energy, Limit), (hud.fuel, hud.energy, hud.temperature));
         Assert.Empty(hud.Owner.Get<MiniRenderer>().Painter.Sprites);
