@@ -154,14 +154,14 @@ public static partial class HudSheet
         yield return (HudSprites.OverflowBarHalf, Bar("overflow bar half", 'w', 'y', 'o'));
 
         yield return (HudSprites.EnergyIcon, new Piece("energy",
-            "...kkkk.",
+            "....kkkk",
+            "...kyyk.",
             "..kyyk..",
-            ".kyyk...",
-            "kyyyykk.",
-            "kkkyyyk.",
-            "..kyyk..",
-            ".kyk....",
-            ".kk....."));
+            ".kyyyyyk",
+            ".kkkyyk.",
+            "...kyk..",
+            "..kyk...",
+            "..kk...."));
 
         // The job board floats the top-left 14 x 14 of it over a drop-off.
         yield return (HudSprites.Delivery, new Piece("delivery",
@@ -182,23 +182,23 @@ public static partial class HudSheet
             "................",
             "................"));
 
-        // Its three left columns stay clear for the fuel needle at the bottom of the tube.
+        // A jerry can; its three left columns stay clear for the fuel needle at the bottom of the tube.
         yield return (HudSprites.LowFuel, new Piece("low fuel",
             "................",
-            "....kkkkk.......",
-            "...kgggggk......",
+            "....kk.kkkkk....",
+            "...kgk.kdddk....",
             "...kkkkkkkkkkk..",
-            "...krrrrrrrrrrk.",
-            "...krwwrrrrrrrk.",
-            "...krrwwrrrrrrk.",
-            "...krrrwwrrrrrk.",
-            "...krrrrwwrrrrk.",
-            "...krrrrrwwrrrk.",
-            "...krrrrrrwwrrk.",
+            "...kwrrrrrrrrrk.",
+            "...kwmrrrrrrmrk.",
+            "...krrmrrrrmrrk.",
+            "...krrrmrrmrrrk.",
+            "...krrrrmmrrrrk.",
+            "...krrrmrrmrrrk.",
+            "...krrmrrrrmrrk.",
+            "...krmrrrrrrmrk.",
             "...krrrrrrrrrrk.",
             "...kmmmmmmmmmmk.",
             "...kkkkkkkkkkkk.",
-            "................",
             "................"));
 
         yield return (HudSprites.Coins[0], new Piece("coin 5 cents",
