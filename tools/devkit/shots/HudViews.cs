@@ -31,7 +31,7 @@ internal static class HudViews
         var cycle = sky.Get<qDayNightCycle>();
         (cycle.time, cycle.doTime, cycle.randomWeather) = (0.705f, false, false);
         sky.Get<qWeatherSystem>().intensity = 0.15f;
-        quenlowDrive.Content.Scenes.NightLights.Add(sky, SkyViews.NightSet(root));
+        NightLights.Add(sky, SkyViews.NightSet(root));
 
         var truck = root.AddChild("Driven truck", eye.Position).Add(new StandInTruck { View = camera });
         truck.Owner.Forward = eye.Forward;
