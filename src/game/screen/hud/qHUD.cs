@@ -3,7 +3,7 @@
 /// and deliveries. It draws gauges, the money counter and clock, notices, warnings and markers on its own pixel
 /// renderer, and runs the dialog box. Until it finds the scene's road graph it draws nothing and only play time counts.
 /// </summary>
-public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor, IPlayClock
+public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor, IPlayClock, ITouchHud
 {
     /// <summary>The HUD of the scene, from its creation to its removal.</summary>
     public static qHUD? instance;
@@ -141,6 +141,12 @@ public sealed partial class qHUD : Component, IMiniRenderable, ISaveContributor,
 
     /// <summary>The sky starts each scene's day from it.</summary>
     public double TimePlayed => timePlayed;
+
+    /// <summary>The touch controls show only a few while the desk's tutorial runs.</summary>
+    public bool DesktopTutorial => desktop is { tutorial: true };
+
+    /// <summary>The touch pause button is marked while goal notices wait.</summary>
+    public bool HasGoalNotifications => hasGoalNotifications;
 
     protected override void OnCreate()
     {

@@ -125,5 +125,6 @@ public sealed class HudExtrasTests : HudStage
             return [desk, desk];
         }), saved: ("deliveryStartGame", "1"));
         Assert.True(desk.tutorial);
+        Assert.True(Scene.FirstOrNull<ITouchHud>()!.DesktopTutorial);
     }
 }
