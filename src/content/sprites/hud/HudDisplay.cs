@@ -37,6 +37,10 @@ public static class HudDisplay
             sky = sky,
             backdrop = backdrop,
             fuelConsumption = Consumption,
+            paySFX = Sounds.Sounds.Get(Money.Pay.Key),
+            earnSFX = Sounds.Sounds.Get(Money.Earn.Key),
+            notificationSFX = Sounds.Sounds.Get(Clicks.Notification.Key),
+            speedChime = Sounds.Sounds.Get(Money.SpeedChime.Key),
             temperatureLimit = 100,
 
             // On foot with no warmth at all, below half in about two minutes; the heater's 3 outdoes it easily.

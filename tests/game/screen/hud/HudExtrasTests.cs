@@ -115,6 +115,43 @@ public sealed class HudExtrasTests : HudStage
         Assert.Empty(hints.drawn);
     }
 
+    [Theory]
+    [InlineData(30f, true, 3)]
+    [InlineData(27f, true, 0)]
+    [InlineData(30f, false, 0)]
+    public void AtAHundredKilometresAnHourTheChimeSoundsOnceASecond(float speed, bool wanted, int chimes)
+    {
+        const int Rate = 48000, Fps = 50;
+        var chime = new AudioClip("chime", Enumerable.Repeat(0.5f, Rate / 20).ToArray(), 1, Rate);
+        Mixer.DevicePulls = true;
+        try
+        {
+            StartHud(saved: ("SpeedChime", wanted ? "1" : "0"));
+            hud.speedChime = chime;
+            truck.Velocity = new Vector3(0, 0, speed);
+            UntilTruckKnown();
+
+            // Count the starts of sound in three seconds of the mix.
+            int starts = 0;
+            bool sounding = false;
+            var block = new float[2 * Rate / Fps];
+            for (int frame = 0; frame < 3 * Fps; frame++)
+            {
+                Frames(1, Fps);
+                Mixer.Fill(block, Rate);
+                bool loud = block.Any(sample => MathF.Abs(sample) > 0.01f);
+                if (loud && !sounding) starts++;
+                sounding = loud;
+            }
+
+            Assert.Equal(chimes, starts);
+        }
+        finally
+        {
+            Mixer.DevicePulls = false;
+        }
+    }
+
     [Fact]
     public void ANewGameOpensTheDesksTutorial()
     {
