@@ -12,6 +12,7 @@ public static class CheckVerb
     {
         List<string> faults = [];
         Sheets.CheckNames(faults);
+        Rosters.CheckCast(faults);
         foreach (var fault in faults) Console.WriteLine(fault);
 
         int scenes = 0;
@@ -36,6 +37,7 @@ public static class CheckVerb
         using (var session = Session.Boot(number, scenes: scenes))
         {
             References.Check(faults);
+            Rosters.CheckScene(faults);
             for (int frame = 0; frame < SecondsRun * 60; frame++)
             {
                 session.Frames(1);
