@@ -3,7 +3,7 @@
 /// spoken-alphabet voice, on game time, waits at the end of each line for a press, and says through
 /// <see cref="dialogStarted"/> and <see cref="lineComplete"/> how far it is. A press while a line types shows it whole.
 /// </summary>
-public sealed partial class qDialog : Component
+public sealed partial class qDialog : Component, IRosterDialogBox
 {
     /// <summary>The renderer it draws on: the first among its parents, else the one on its own object.</summary>
     [NotCopied]
@@ -39,6 +39,13 @@ public sealed partial class qDialog : Component
 
     /// <summary>Voice only the vowels: set back after every dialog, so a caller who wants every letter sets it off just before.</summary>
     public bool vowelsOnly = true;
+
+    /// <summary>The roster's way to <see cref="vowelsOnly"/>, for the broken voice of a stopped character.</summary>
+    public bool VowelsOnly
+    {
+        get => vowelsOnly;
+        set => vowelsOnly = value;
+    }
 
     /// <summary>The running dialog's spoken alphabet.</summary>
     public AudioClip? currentVoice;
