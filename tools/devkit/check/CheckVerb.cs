@@ -44,6 +44,8 @@ public static class CheckVerb
                 Sheets.CheckDrawn(drawn);
             }
 
+            RoadGraph.Check(faults);
+            Placement.Check(faults);
             DeskTour.Run(session, drawn);
             faults.AddRange(drawn);
             faults.AddRange(session.Errors);
