@@ -37,7 +37,7 @@ public static class TruckTuning
     /// <summary>The ground table by row: deep snow, road, rough ground, ice.</summary>
     public static qCarController.Material[] Grounds() =>
     [
-        new() { name = "Deep snow", drivePowerScale = 0.8f, frictionScale = 0.7f, speedLimitScale = 0.4f, enforceSpeedLimit = true },
+        new() { name = "Deep snow", drivePowerScale = 0.5f, frictionScale = 0.7f, speedLimitScale = 0.3f, enforceSpeedLimit = true },
         new() { name = "Road", drivePowerScale = 1, frictionScale = 1, speedLimitScale = 0.9f, enforceSpeedLimit = true },
         new() { name = "Rough ground", drivePowerScale = 0.9f, frictionScale = 0.8f, speedLimitScale = 0.6f, enforceSpeedLimit = true },
         new() { name = "Ice", drivePowerScale = 0.5f, frictionScale = 0.12f, speedLimitScale = 1, enforceSpeedLimit = false },
