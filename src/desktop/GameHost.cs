@@ -15,6 +15,9 @@ public sealed unsafe class GameHost : IDisposable
 {
     const int FirstScene = 0;
 
+    // The desktop's own setting: whether the player last left the game in full screen.
+    const string FullScreenSetting = "desktopFullScreen";
+
     readonly GameWindow window;
     readonly LaunchOptions options;
     readonly List<PosixSignalRegistration> signals = [];
@@ -46,6 +49,7 @@ public sealed unsafe class GameHost : IDisposable
         Runtime.Open(options.Scene ?? FirstScene);
         if (options.Dev) frameGraph = FrameGraph.Create();
         window.SetVSync(true);
+        if (!options.Windowed && Engine.Platform.Platform.Preferences.GetInt(FullScreenSetting) == 1) window.SetFullScreen(true);
         PictureFile.Encoder = new SkiaPictureEncoder();
         using var renderer = new Renderer(window.Gl);
 
@@ -92,10 +96,24 @@ public sealed unsafe class GameHost : IDisposable
                     Runtime.LoseFocus();
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+                    if (IsFullScreenKey(e.key)) ToggleFullScreen();
                     DebugKey(e.key.scancode);
                     break;
             }
         }
+    }
+
+    /// <summary>F11, or Alt with Enter, as on most desktops.</summary>
+    static bool IsFullScreenKey(SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11 ||
+        (key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    void ToggleFullScreen()
+    {
+        bool full = !window.FullScreen;
+        window.SetFullScreen(full);
+        Engine.Platform.Platform.Preferences.SetInt(FullScreenSetting, full ? 1 : 0);
+        Engine.Platform.Platform.Preferences.Save();
     }
 
     /// <summary>The keys that only the developers have, with <c>--dev</c>.</summary>

@@ -56,7 +56,7 @@ public static class Program
 }
 
 /// <summary>The game's log: every line goes to a file in the data folder, warnings and errors to the console too.</summary>
-sealed class GameLog : IDisposable
+public sealed class GameLog : IDisposable
 {
     readonly string folder;
     readonly StreamWriter? file;

@@ -6,6 +6,7 @@ public static class Program
     static readonly Dictionary<string, (string Usage, Func<string[], int> Run)> Verbs = new()
     {
         ["check"] = ("builds every scene and reports its content faults", Check.CheckVerb.Run),
+        ["play"] = (Play.PlayVerb.Usage, Play.PlayVerb.Run),
         ["bench"] = ("prints the performance figures as JSON", Bench.BenchVerb.Run),
         ["sounds"] = (Sounds.SoundsVerb.Usage, Sounds.SoundsVerb.Run),
         ["shots"] = (Shots.ShotsVerb.Usage, Shots.ShotsVerb.Run),

@@ -8,6 +8,9 @@ namespace quenlowDrive.Content.Input;
 public static class GameControls
 {
     /// <summary>The names that the on-screen controls feed, in the order of the touch hints.</summary>
+    /// <summary>Jumps to the scene of the next number, for the developers.</summary>
+    public const string NextSceneAction = "Next Scene";
+
     public static readonly string[] TouchHints =
     [
         TouchNames.Use, TouchNames.GetOut, TouchNames.Brake, TouchNames.Info, TouchNames.Inventory, TouchNames.Pause,
@@ -43,6 +46,9 @@ public static class GameControls
         map.Add("Mouse Vertical", Bind.Keys(Key.W, Key.S), Bind.Pad(PadAxis.LeftY));
         map.Add("Radio Next", Bind.Touch(TouchNames.RadioNext));
         map.Add("Radio Toggle", Bind.Touch(TouchNames.RadioToggle));
+
+        // The developers' keys, which only scenes started with --dev listen to.
+        map.Add(NextSceneAction, Bind.Key(Key.F9));
         return map;
     }
 }

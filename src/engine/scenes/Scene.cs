@@ -64,6 +64,9 @@ public static class Scene
     /// <summary>The earliest active object of a name. This walks the whole scene: keep the result.</summary>
     public static SceneObject? Named(string name) => Search(item => item.Name == name).FirstOrDefault();
 
+    /// <summary>Whether the game has a scene of that number.</summary>
+    public static bool Exists(int number) => Runtime.Scenes?.Has(number) == true;
+
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void Load(int number) => LoadInBackground(number).Activate();
 

@@ -13,7 +13,9 @@ public sealed class AllocationTests : InputStage
         pads.Item1.SetAxis(PadAxis.LeftX, 0.8f);
         Controls.TouchControls.SetAxis("Steer", 0.3f);
         Controls.Touch.FingerDown(1, new Vector2(5, 5));
-        Frames(10);
+
+        // Long enough for the runtime to have finished compiling the frame's code, which a busy machine delays.
+        Frames(300);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Frames(100);

@@ -24,6 +24,12 @@ public static class SceneBasics
         var label = systems.AddChild("FPS");
         var lowRate = systems.AddChild("Low FPS");
         systems.Add(new FPSDisplay { text = label.Add(new TextLabel()), lowFPSSprite = lowRate });
+        if (Platform.DeveloperMode)
+        {
+            systems.Add(new NextScene());
+            systems.Add(new ActionCallback { Action = GameControls.NextSceneAction, Method = nameof(NextScene.LoadNextScene) });
+        }
+
         return systems;
     }
 }

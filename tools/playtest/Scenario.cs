@@ -1,0 +1,25 @@
+namespace quenlowDrive.Playtest;
+
+/// <summary>One scripted run of the game, written once to be watched, asserted and measured.</summary>
+public abstract class Scenario
+{
+    public abstract string Name { get; }
+
+    public abstract string Summary { get; }
+
+    /// <summary>Boots the game for this run. Most scenarios start a numbered scene of the real game.</summary>
+    public abstract Session Boot(long seed);
+
+    /// <summary>Plays the run through the virtual devices, one frame at a time at the given rate.</summary>
+    public abstract void Play(Session session, int fps);
+
+    /// <summary>Every scenario there is, by name.</summary>
+    public static IReadOnlyDictionary<string, Scenario> All { get; } = Collect(new Tumble());
+
+    static Dictionary<string, Scenario> Collect(params Scenario[] scenarios)
+    {
+        var all = new Dictionary<string, Scenario>(StringComparer.Ordinal);
+        foreach (var scenario in scenarios) all.Add(scenario.Name, scenario);
+        return all;
+    }
+}
