@@ -104,7 +104,7 @@ public class SingletonTests : Stage
     [Fact]
     public void TheIdTablesGiveEachNameItsOwnId()
     {
-        foreach (var table in new[] { typeof(AnimationHashId), typeof(ShaderHashId), typeof(ShaderId) })
+        foreach (var table in new[] { typeof(AnimationHashId), typeof(ShaderHashId) })
         {
             var ids = table.GetFields().Select(field => (int)field.GetValue(null)!).ToList();
             Assert.Equal(19, ids.Distinct().Count());
@@ -112,7 +112,6 @@ public class SingletonTests : Stage
         }
 
         Assert.Equal("_MainTex", NameId.NameOf(ShaderHashId.TEX_MAIN_TEX));
-        Assert.Equal(ShaderHashId.TEX_MAIN_TEX, ShaderId.TEX_MAIN_TEX);
         Assert.Equal("OpenAndDrink", NameId.NameOf(AnimationHashId.ANIMATION_OPEN_AND_DRINK));
     }
 

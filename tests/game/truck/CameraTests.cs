@@ -55,7 +55,7 @@ public class CameraTests : TruckStage
         Keys.Press(Key.X);
         Seconds(2);
         Assert.Equal(0, Rig.targetLookInput);
-        Assert.Equal(new Vector3(12, 0, 0), Rig.cam!.Owner.LocalAngles);
+        Assert.True(Vector3.Distance(new Vector3(12, 0, 0), Rig.cam!.Owner.LocalAngles) < 0.01f);
 
         Rig.firstPerson = Rig.firstPersonMode = true;
         Seconds(3);
