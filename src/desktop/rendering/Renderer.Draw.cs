@@ -36,6 +36,13 @@ public sealed partial class Renderer
             shader.SetRgb("uSunColor", Color.Black);
         }
 
+        SetLamps(shader);
+        boundMaterial = null;
+    }
+
+    /// <summary>The view's nearest lamps, which light surfaces and the particles in the air alike.</summary>
+    void SetLamps(ShaderProgram shader)
+    {
         for (int i = 0; i < lamps.Count; i++)
         {
             var lamp = lamps[i];
@@ -49,7 +56,6 @@ public sealed partial class Renderer
         shader.Set("uLampPosition", lampPositions.AsSpan(0, lamps.Count));
         shader.Set("uLampColor", lampColors.AsSpan(0, lamps.Count));
         shader.Set("uLampAxis", lampAxes.AsSpan(0, lamps.Count));
-        boundMaterial = null;
     }
 
     /// <summary>Draws the sorted items from one index on, opaque or blended, and gives the index where it stopped.</summary>

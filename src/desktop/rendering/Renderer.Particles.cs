@@ -21,8 +21,9 @@ public sealed partial class Renderer
             var shading = system.Material?.Shading ?? Shading.Transparent;
             bool additive = shading == Shading.Additive;
             var tint = system.Material?.Color ?? Color.White;
-            var light = shading is Shading.Lit or Shading.Transparent ? ParticleLight() : Vector3.One;
-            particleShader.Set("uLight", light);
+            bool lit = shading is Shading.Lit or Shading.Transparent;
+            particleShader.Set("uLight", lit ? ParticleLight() : Vector3.One);
+            particleShader.Set("uLampLit", lit ? 1f : 0f);
             particleShader.Set("uAdditive", additive ? 1f : 0f);
             gl.BlendFunc(BlendingFactor.SrcAlpha, additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
 
@@ -55,12 +56,13 @@ public sealed partial class Renderer
         particleShader.Set("uRight", camera.Owner.Right);
         particleShader.Set("uUp", camera.Owner.Up);
         SetLook(particleShader, eye);
+        SetLamps(particleShader);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
     }
 
-    /// <summary>The light on a particle: the sky all round and half the sun, since a flake has no one side.</summary>
+    /// <summary>The light on a particle from the sky all round and half the sun, since a flake has no one side; lamps add to it in the shader.</summary>
     Vector3 ParticleLight()
     {
         var light = look.Ambient.Rgb;

@@ -4,6 +4,7 @@ namespace quenlowDrive.Desktop.Tests.Program;
 public sealed class BadStartTests : IDisposable
 {
     readonly string dataDir = Directory.CreateTempSubdirectory("quenlow-bad-start-").FullName;
+    readonly XServer x = XServer.Start();
 
     public static TheoryData<string, string, string, string> Cases => new()
     {
@@ -19,7 +20,7 @@ public sealed class BadStartTests : IDisposable
     [MemberData(nameof(Cases))]
     public void FailsWithOneClearLine(string what, string args, string variable, string expected)
     {
-        var environment = new Dictionary<string, string?> { ["WAYLAND_DISPLAY"] = null };
+        var environment = new Dictionary<string, string?> { ["WAYLAND_DISPLAY"] = null, ["DISPLAY"] = x.Display };
         if (variable.StartsWith('-')) environment[variable[1..]] = null;
         else if (variable.Length > 0) environment[variable.Split('=')[0]] = variable.Split('=')[1];
 
@@ -32,5 +33,9 @@ public sealed class BadStartTests : IDisposable
         Assert.StartsWith("quenlow-drive: ", lines[0]);
     }
 
-    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+    public void Dispose()
+    {
+        x.Dispose();
+        Directory.Delete(dataDir, recursive: true);
+    }
 }

@@ -3,11 +3,17 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, and under the screen layers.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost"];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
     {
+        if (SkyViews.Has(name))
+        {
+            SkyViews.Build(name);
+            return;
+        }
+
         bool night = name == "night";
         var root = new SceneObject($"Gallery {name}");
         var ground = GalleryGround.Build(root);
