@@ -36,10 +36,10 @@ internal static class ProvingGround
     /// <summary>A truck in the scene, settled in the air unless placed lower; <paramref name="player"/> -1 takes no input.</summary>
     public static qCarController Truck(Vector3 position, float heading = 0, int player = -1)
     {
-        var root = new SceneObject("Car") { Layer = Layers.Car, LocalPosition = position, LocalRotation = Quaternion.Euler(0, heading, 0) };
+        var root = new SceneObject("Car") { LocalPosition = position, LocalRotation = Quaternion.Euler(0, heading, 0) };
         var body = root.Add(new Body());
         TruckTuning.Apply(body);
-        root.Add(new BoxCollider { Size = new Vector3(1.6f, 1.2f, 3.6f), Center = new Vector3(0, 0.25f, 0), Friction = 0.3f });
+        TruckTuning.Shape(root);
 
         var wheels = new qCarController.Wheel[4];
         for (int i = 0; i < 4; i++)
@@ -69,6 +69,7 @@ internal static class ProvingGround
         car.carCamera = camera.Add(new Camera { FieldOfView = 60 });
         rig.Add(new qCameraController { car = car, target = carTarget, carTarget = carTarget, camDistance = 6, firstPersonPivot = pivot });
 
+        foreach (var part in root.Tree()) part.Layer = Layers.Car;
         Scene.Add(root);
         return car;
     }

@@ -38,7 +38,7 @@ public sealed partial class PadDriver
         var truck = car.MyTransform;
 
         // Forward on the lock toward the side with ground to spare, which the approach kept clear.
-        int side = turnSide ?? (Drivable(truck.Position + truck.Right * 3.5f) || !Drivable(truck.Position - truck.Right * 3.5f) ? 1 : -1);
+        int side = turnSide ?? SideToTurn(next, truck.Position.Flat, truck.Right);
         turnSide = null;
         turning = new Turn(side, way);
         TurnsRound++;
@@ -93,7 +93,14 @@ public sealed partial class PadDriver
         float bumper = 2.3f + Room;
         var middle = truck.Position + ahead * bumper;
         if (!Drivable(middle) || !Drivable(middle + truck.Right * 0.9f) || !Drivable(middle - truck.Right * 0.9f)) return false;
-        return !Physics.Raycast(truck.Position, ahead, out _, bumper, World);
+
+        // Walls, posts and the like, at the height of the body and at both its corners.
+        foreach (float side in (ReadOnlySpan<float>)[-0.8f, 0, 0.8f])
+        {
+            if (Physics.Raycast(truck.Position + truck.Right * side, ahead, out _, bumper, World)) return false;
+        }
+
+        return true;
     }
 
     /// <summary>Level ground within half a metre of the height the truck stands at.</summary>

@@ -14,7 +14,7 @@ public sealed partial class PadDriver
     const float Reach = 4;
 
     /// <summary>Bends sharper than this, in degrees, are where the route doubles back.</summary>
-    const float DoublesBack = 120;
+    const float DoublesBack = 110;
 
     /// <summary>Metres to the side of the route that the truck keeps before turning round.</summary>
     const float Swing = 2.2f;
@@ -25,7 +25,9 @@ public sealed partial class PadDriver
     readonly float[] along;
     int next = 1;
     int? turnSide;
-    float stuckFor, backingFor;
+    float stuckFor, backingFor, backingSteer, lastSteer;
+    Vector3 stuckAt;
+    int stuckHere;
 
     public PadDriver(Gamepad pad, qCarController car, IReadOnlyList<Vector3> points)
     {
@@ -72,7 +74,7 @@ public sealed partial class PadDriver
         if (backingFor > 0)
         {
             backingFor -= frame;
-            Command(0, -0.6f);
+            Command(backingSteer, -0.6f);
             return;
         }
 
@@ -84,20 +86,26 @@ public sealed partial class PadDriver
         var here = car.MyTransform.Position.Flat;
         AdvancePast(here);
         if (Done) return;
-        if (DoublesBackAt(next) && ToNext(here) < 1.5f && Speed < 1.5f)
+        float toTurn = DoublesBackAt(next) ? ToNext(here) : float.PositiveInfinity;
+        if (toTurn < 1.5f || (toTurn < 6 && MathF.Abs(Speed) < 0.5f))
         {
-            StartTurningRound();
+            // Past the point and still rolling: stop straight, rather than swing round after it.
+            if (MathF.Abs(Speed) < 1) StartTurningRound();
+            else Command(0, -Calc.Sign(Speed), brake: true);
             return;
         }
 
         var aim = LookAhead(here, MathF.Max(5, 0.55f * MathF.Abs(Speed) + 3)) + KeepToTheSide(here);
         float steer = PursuitSteering(aim - here);
-        float wanted = AllowedSpeed(here);
+        // Far off the aim, as after a sharp corner, it turns at a crawl before it speeds up again.
+        float off = Calc.Angle(car.MyTransform.Forward.Flat, aim - here);
+        float wanted = MathF.Min(AllowedSpeed(here), off < 20 ? float.PositiveInfinity : MathF.Max(2.5f, 14 * MathF.Cos(MathF.Min(off, 90) * Calc.DegToRad)));
         float throttle = Calc.Sign(wanted - Speed) * MathF.Min(1, MathF.Abs(wanted - Speed) * 0.4f) + (wanted > 0.5f ? 0.1f : 0);
 
         // Reverse throttle brakes a truck rolling forward, but drives one that has stopped backwards.
         if (Speed < 0.5f && throttle < 0) throttle = 0;
         WatchForStuck(frame, wanted);
+        lastSteer = steer;
         Command(steer, throttle);
     }
 
@@ -127,7 +135,7 @@ public sealed partial class PadDriver
         float left = Vector3.Distance(here, end);
         if (left > 30) return Vector3.Zero;
         var across = Vector3.Cross(Vector3.Up, (end - route[next - 1].Flat).Normalized);
-        turnSide ??= Drivable(end + across * 3.5f) || !Drivable(end - across * 3.5f) ? 1 : -1;
+        turnSide ??= SideToTurn(next, end, across);
         return -across * (turnSide.Value * Swing * Calc.InverseLerp(30, 12, left));
     }
 
@@ -136,6 +144,14 @@ public sealed partial class PadDriver
     {
         var stretch = (route[next] - route[next - 1]).Flat;
         return stretch.IsTiny ? Vector3.Distance(here, route[next].Flat) : Vector3.Dot(route[next].Flat - here, stretch.Normalized);
+    }
+
+    /// <summary>The lock to turn round on: toward the way out, or where the route goes straight back, the side with room.</summary>
+    int SideToTurn(int at, Vector3 point, Vector3 across)
+    {
+        var (coming, going) = ((route[at] - route[at - 1]).Flat, (route[at + 1] - route[at]).Flat);
+        if (Bend(at) < 170) return Calc.SignedAngle(coming, going, Vector3.Up) > 0 ? 1 : -1;
+        return Drivable(point + across * 3.5f) || !Drivable(point - across * 3.5f) ? 1 : -1;
     }
 
     /// <summary>Whether the route turns back on itself at a point.</summary>
@@ -188,7 +204,7 @@ public sealed partial class PadDriver
         for (int i = next; i < route.Length - 1 && ahead < 120; i++)
         {
             float bendSpeed = DoublesBackAt(i) ? 0 : BendSpeed(i, sideways);
-            allowed = MathF.Min(allowed, MathF.Sqrt(bendSpeed * bendSpeed + 2 * braking * MathF.Max(0, ahead - (DoublesBackAt(i) ? 1.5f : 0))));
+            allowed = MathF.Min(allowed, MathF.Sqrt(bendSpeed * bendSpeed + 2 * braking * MathF.Max(0, ahead - (DoublesBackAt(i) ? 4 : 0))));
             ahead += Vector3.Distance(route[i].Flat, route[i + 1].Flat);
         }
 
@@ -214,12 +230,18 @@ public sealed partial class PadDriver
         _ => (4, 3.5f),
     };
 
-    /// <summary>Backs out for a moment when the truck will not move though the pad asks it to.</summary>
+    /// <summary>
+    /// Backs out when the truck will not move though the pad asks it to, steering the nose away from whatever holds
+    /// it; longer each time it sticks in the same place.
+    /// </summary>
     void WatchForStuck(float frame, float wanted)
     {
         stuckFor = wanted > 1 && Speed < 0.3f ? stuckFor + frame : 0;
         if (stuckFor < 2.5f) return;
-        (stuckFor, backingFor) = (0, 1.2f);
+        var here = car.MyTransform.Position;
+        stuckHere = Vector3.Distance(here, stuckAt) < 4 ? stuckHere + 1 : 0;
+        stuckAt = here;
+        (stuckFor, backingFor, backingSteer) = (0, MathF.Min(1.5f + stuckHere, 5), lastSteer > 0 ? -1 : 1);
         BackedOut++;
     }
 

@@ -43,6 +43,16 @@ public static class TruckTuning
         new() { name = "Ice", drivePowerScale = 0.5f, frictionScale = 0.12f, speedLimitScale = 1, enforceSpeedLimit = false },
     ];
 
+    /// <summary>
+    /// The body's solid shape: a low chassis between the axles, 0.34 m above the road at rest, and above it the cab
+    /// and bed, whose ends clear the road by 0.69 m so that the wheels can climb a kerb before the bumpers touch it.
+    /// </summary>
+    public static void Shape(SceneObject car)
+    {
+        car.AddChild("Chassis").Add(new BoxCollider { Size = new Vector3(1.5f, 0.5f, 2.6f), Center = new Vector3(0, -0.1f, 0), Friction = 0.3f });
+        car.AddChild("Hull").Add(new BoxCollider { Size = new Vector3(1.6f, 1, 4.3f), Center = new Vector3(0, 0.5f, -0.05f), Friction = 0.3f });
+    }
+
     /// <summary>The body's mass and how it turns and slows.</summary>
     public static void Apply(Body body)
     {
