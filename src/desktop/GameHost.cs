@@ -24,6 +24,7 @@ public sealed unsafe class GameHost : IDisposable
     volatile bool stopAsked;
     FrameGraph? frameGraph;
     SdlInput? input;
+    bool cursorShown = true;
 
     public GameHost(GameWindow window, LaunchOptions options)
     {
@@ -61,6 +62,7 @@ public sealed unsafe class GameHost : IDisposable
             double now = clock.Elapsed.TotalSeconds;
             Runtime.Frame((float)(now - last));
             last = now;
+            ShowCursor(Controls.Mouse.CursorVisible);
 
             var (width, height) = window.Size;
             renderer.Render(width, height);
@@ -76,6 +78,14 @@ public sealed unsafe class GameHost : IDisposable
     public void Dispose()
     {
         foreach (var signal in signals) signal.Dispose();
+    }
+
+    void ShowCursor(bool shown)
+    {
+        if (shown == cursorShown) return;
+        cursorShown = shown;
+        if (shown) SDL_ShowCursor();
+        else SDL_HideCursor();
     }
 
     void PumpEvents()

@@ -28,6 +28,9 @@ public sealed class Mouse : Controller
     /// <summary>A setting of the player's, kept when the runtime starts afresh.</summary>
     public float AxisScale { get; set; } = DefaultAxisScale;
 
+    /// <summary>Whether the platform's pointer shows over the window: off while the game draws a cursor of its own.</summary>
+    public bool CursorVisible { get; set; } = true;
+
     public bool Held(MouseButton button) => buttons[(int)button].Held;
 
     public bool Down(MouseButton button) => buttons[(int)button].Down;
@@ -75,5 +78,6 @@ public sealed class Mouse : Controller
     {
         Array.Clear(buttons);
         live = scrolled = Position = Delta = Wheel = Vector2.Zero;
+        CursorVisible = true;
     }
 }

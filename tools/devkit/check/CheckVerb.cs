@@ -10,31 +10,66 @@ public static class CheckVerb
 
     public static int Run(string[] args)
     {
-        int faults = 0, scenes = 0;
+        List<string> faults = [];
+        Sheets.CheckNames(faults);
+        foreach (var fault in faults) Console.WriteLine(fault);
+
+        int scenes = 0;
         foreach (int number in GameScenes.Numbers)
         {
             scenes++;
-            foreach (var fault in CheckScene(number))
-            {
-                Console.WriteLine($"{GameScenes.NameOf(number)}: {fault}");
-                faults++;
-            }
+            faults.AddRange(Report(GameScenes.NameOf(number), CheckScene(number)));
         }
 
-        Console.WriteLine($"{scenes} scenes checked, {faults} faults");
-        return faults == 0 ? 0 : 1;
+        // The computer as the scenes will hold it, looked through on its own.
+        scenes++;
+        faults.AddRange(Report("the computer on its own", CheckScene(0, new ComputerBench())));
+
+        Console.WriteLine($"{scenes} scenes checked, {faults.Count} faults");
+        return faults.Count == 0 ? 0 : 1;
     }
 
-    public static List<string> CheckScene(int number)
+    public static List<string> CheckScene(int number, ISceneCatalog? scenes = null)
     {
         List<string> faults = [];
-        using (var session = Session.Boot(number))
+        HashSet<string> drawn = [];
+        using (var session = Session.Boot(number, scenes: scenes))
         {
             References.Check(faults);
-            session.Seconds(SecondsRun);
+            for (int frame = 0; frame < SecondsRun * 60; frame++)
+            {
+                session.Frames(1);
+                Sheets.CheckDrawn(drawn);
+            }
+
+            DeskTour.Run(session, drawn);
+            faults.AddRange(drawn);
             faults.AddRange(session.Errors);
         }
 
         return faults;
+    }
+
+    static List<string> Report(string scene, List<string> faults)
+    {
+        foreach (var fault in faults) Console.WriteLine($"{scene}: {fault}");
+        return faults;
+    }
+
+    /// <summary>A scene of nothing but the basics, the sky that the weather panel reads, and the computer with its desk.</summary>
+    sealed class ComputerBench : ISceneCatalog
+    {
+        public bool Has(int number) => number == 0;
+
+        public void Build(int number, SceneObject root)
+        {
+            SceneBasics.Add(root);
+            SkyObject.Add(root);
+            ComputerKit.Add(root, machine =>
+            {
+                var desk = DeskKit.Add(machine);
+                return [desk, desk];
+            });
+        }
     }
 }

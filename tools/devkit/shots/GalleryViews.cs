@@ -3,7 +3,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, and under the screen layers.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
@@ -11,6 +11,12 @@ internal static class GalleryViews
         if (SkyViews.Has(name))
         {
             SkyViews.Build(name);
+            return;
+        }
+
+        if (DeskViews.Has(name))
+        {
+            DeskViews.Build(name);
             return;
         }
 

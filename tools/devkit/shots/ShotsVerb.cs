@@ -22,12 +22,13 @@ public static class ShotsVerb
             return 2;
         }
 
-        var names = args.Length > 1 ? args[1..] : GalleryViews.Names;
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names];
+        var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
-            if (Array.IndexOf(GalleryViews.Names, name) < 0)
+            if (Array.IndexOf(views, name) < 0)
             {
-                Console.Error.WriteLine($"No view is named '{name}'. Views: {string.Join(", ", GalleryViews.Names)}.");
+                Console.Error.WriteLine($"No view is named '{name}'. Views: {string.Join(", ", views)}.");
                 return 2;
             }
         }
@@ -52,10 +53,12 @@ public static class ShotsVerb
 
     static bool Shoot(string name, Renderer renderer, GameWindow window, SkiaPictureEncoder encoder, string path)
     {
+        GameStatics.Reset();
         Runtime.Start(new NoScenes(), seed: 1, repeatable: true);
         try
         {
-            GalleryViews.Build(name);
+            if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
+            else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
             for (int i = 0; i < 100; i++) Runtime.Frame(0.1f);

@@ -8,4 +8,7 @@ public readonly record struct SheetRect(string Name, int X, int Y, int Width, in
     public int Bottom => Y + Height;
 
     public bool Overlaps(SheetRect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
+    /// <summary>A rectangle that the game's code names and draws.</summary>
+    public static implicit operator SheetRect(quenlowDrive.Screen.SpriteRect drawn) => new(drawn.Name, drawn.X, drawn.Y, drawn.Width, drawn.Height);
 }
