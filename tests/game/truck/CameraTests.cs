@@ -80,7 +80,7 @@ public class CameraTests : TruckStage
         var car = ProvingGround.Truck(new Vector3(0, 0.8f, 0));
         Seconds(3);
         var ideal = Rig.idealPosition;
-        var blocker = new SceneObject("Wall") { LocalPosition = new Vector3(ideal.X, 5, ideal.Z - wall - 0.5f) };
+        var blocker = new SceneObject("Wall") { LocalPosition = new Vector3(ideal.X, 12, ideal.Z - wall - 0.5f) };
         blocker.Add(new BoxCollider { Size = new Vector3(20, 20, 1) });
         Scene.Add(blocker);
         Seconds(3);
