@@ -7,8 +7,8 @@ namespace quenlowDrive.Content.Templates;
 public static class TruckCameraRig
 {
     /// <summary>Where the camera sits behind the rig, in metres, and how far it looks down, in degrees.</summary>
-    static readonly Vector3 ChaseCamera = new(0, 2.2f, -6.2f);
-    const float ChasePitch = 11;
+    static readonly Vector3 ChaseCamera = new(0, 1.2f, -5.6f);
+    const float ChasePitch = 8;
 
     /// <summary>The cab's inside, drawn only from the cab, which spares its triangles in the chase view.</summary>
     static readonly string[] InsideOnly = [TruckParts.Interior, TruckParts.SteeringColumn, TruckParts.Hand, TruckParts.Dashboard];
@@ -36,6 +36,9 @@ public static class TruckCameraRig
             camDistance = ChaseCamera.Length(),
             firstPersonPivot = driverEye,
             rotationSpeed = 2.5f,
+
+            // Half a degree wider a metre a second: the road rushes by without the bends bulging.
+            velocityScaleFOV = 0.5f,
         });
 
         var inside = new SceneObject[InsideOnly.Length];
