@@ -113,4 +113,24 @@ public class DrivingTests : TruckStage
         Assert.Equal(ice.Top, Measure(Tags.Ice, 0.5f).Top, 0.01f);
         Assert.True(ice.Radius > 4 * road.Radius, $"On ice the truck turned on {ice.Radius} m against {road.Radius} m on the road.");
     }
+
+    [Fact]
+    public void AFrameOfDrivingAllocatesNothing()
+    {
+        ProvingGround.Ground();
+        var car = ProvingGround.Truck(new Vector3(0, 0.8f, 0), player: 0);
+        Controls.Keyboard.Press(Key.W);
+        Controls.Keyboard.Press(Key.D);
+
+        // Long enough for the runtime to have compiled the frame's code, and for the truck to be turning at speed.
+        Seconds(6);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(car.rb.Velocity.Length() > 5);
+        Controls.Keyboard.Release(Key.W);
+        Controls.Keyboard.Release(Key.D);
+    }
 }
