@@ -113,4 +113,28 @@ public class WheelTests : TruckStage
         while (car.rb.Position.Z < 29) Frames();
         Assert.True(Speed(car) < before / 2, $"The truck went on at {Speed(car)} m/s.");
     }
+
+    [Theory]
+    [InlineData("", 0, 0)]
+    [InlineData(Tags.OffRoad, 0.05f, 0.05f)]
+    [InlineData(Tags.DeepSnow, 0, 0.05f)]
+    public void SoftGroundLetsTheTruckSinkAndTheWheelsSitLower(string ground, float sink, float drop)
+    {
+        float road = Settled("").Height;
+        var (height, wheels) = Settled(ground);
+        Assert.Equal(sink, road - height, 0.01f);
+        Assert.Equal(TruckTuning.WheelOffset + drop, wheels, 0.001f);
+    }
+
+    /// <summary>How high the settled truck rides, and how far its wheel models sit below their spring points' share.</summary>
+    (float Height, float Drop) Settled(string ground)
+    {
+        Fresh();
+        ProvingGround.Ground(ground);
+        var car = ProvingGround.Truck(new Vector3(0, 0.8f, 0));
+        Seconds(3);
+        var wheel = car.wheels[0];
+        var spring = wheel.suspention;
+        return (car.rb.Position.Y, spring.Owner.LocalPosition.Y + 0.75f * spring.offset - wheel.view.LocalPosition.Y);
+    }
 }
