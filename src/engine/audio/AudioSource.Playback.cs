@@ -44,6 +44,7 @@ public sealed partial class AudioSource
     public void Play()
     {
         if (!CanPlay) return;
+        clip!.Want(first: true);
         start = Started ? 0 : cue;
         (cue, wantPlaying, paused) = (0, true, false);
         Command();
@@ -68,6 +69,7 @@ public sealed partial class AudioSource
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
         if (!Enabled || Owner is not { ActiveInScene: true }) return;
+        clip.Want(first: true);
         if (shotCount == Channel.MostShots)
         {
             Array.Copy(shotClips, 1, shotClips, 0, shotCount - 1);

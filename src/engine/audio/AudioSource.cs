@@ -74,6 +74,9 @@ public sealed partial class AudioSource : Component
     private protected override void OnFrameEnd()
     {
         Mixer.EndFrame();
+
+        // A clip that is playing stays made, and one that was let go is made again.
+        if (Started) clip?.Want(first: true);
         Track();
         var (left, right, doppler) = Mix();
         Publish(left, right, doppler);

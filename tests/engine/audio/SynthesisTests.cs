@@ -244,6 +244,92 @@ public sealed class SynthesisTests
         Assert.NotEqual(first.Left, other.Left);
     }
 
+    [Fact]
+    public void AMonoTapeHoldsWhatAStereoOneHoldsInTheMiddleAtHalfTheMemory()
+    {
+        static Tape Make(bool mono)
+        {
+            var song = new Song("middle", 150, seed: 3);
+            Instrument tone = (Span<float> output, in NoteEvent note) =>
+            {
+                for (int i = 0; i < output.Length; i++) output[i] = 0.3f * MathF.Sin(MathF.Tau * note.Frequency * i / note.SampleRate);
+            };
+
+            song.Add(new Section("A", 1, new Track("tune", tone, "C4 E4 G4 C5") { Ring = 0.4f }));
+            var tape = song.Render("A A", loop: true, mono: mono);
+            tape.Loop(0.05f);
+            tape.Process(x => x * 0.5f, x => x * 0.5f);
+            return tape;
+        }
+
+        var (mono, stereo) = (Make(true), Make(false));
+        Assert.Same(mono.Left, mono.Right);
+        Assert.Equal(stereo.Frames, mono.Frames);
+        for (int i = 0; i < mono.Frames; i++) Assert.Equal(stereo.Left[i], mono.Left[i], 1e-5f);
+        Assert.Same(mono.Left, mono.Samples());
+        Assert.Equal(1, mono.ToClip("mono").Channels);
+    }
+
+    [Theory]
+    [InlineData(110, 0.3f)]
+    [InlineData(440, 0.8f)]
+    [InlineData(1318.5f, 0.5f)]
+    public void APluckedStringRingsInTuneAndDiesAway(float hertz, float brightness)
+    {
+        var pluck = new PluckedString(hertz, brightness, ringSeconds: 1, seed: 9);
+        var samples = new float[2 * Rate];
+        for (int i = 0; i < samples.Length; i++) samples[i] = pluck.Next();
+
+        // The strongest partial near the note is the note itself, within a few cents.
+        var early = samples[(Rate / 10)..(Rate / 2)];
+        float best = 0, bestAmplitude = 0;
+        for (float f = hertz * 0.97f; f <= hertz * 1.03f; f += hertz * 0.0005f)
+        {
+            float amplitude = Signal.Amplitude(early, f);
+            if (amplitude > bestAmplitude) (best, bestAmplitude) = (f, amplitude);
+        }
+
+        Assert.Equal(hertz, best, hertz * 0.003f);
+        Assert.True(Signal.Rms(samples[(Rate + Rate / 2)..]) < Signal.Rms(samples[..(Rate / 4)]) / 100, "it did not die away");
+        Assert.InRange(samples.Max(), 0.3f, 1.01f);
+    }
+
+    [Fact]
+    public void AReverbRingsOnDenselyAndALargerRoomRingsLonger()
+    {
+        static float[] Tail(float room)
+        {
+            var reverb = new Reverb(room, damping: 0.3f, mix: 1);
+            var heard = new float[3 * Rate];
+            for (int i = 0; i < heard.Length; i++) heard[i] = reverb.Wet(i == 0 ? 1 : 0);
+            return heard;
+        }
+
+        var (small, large) = (Tail(0.2f), Tail(0.9f));
+        float Energy(float[] tail, float from, float to) => Signal.Rms(tail[(int)(from * Rate)..(int)(to * Rate)]);
+
+        // Sparse early echoes fill in: most samples of its second tenth of a second are sounding.
+        Assert.True(large[(Rate / 10)..(Rate / 5)].Count(sample => MathF.Abs(sample) > 1e-6f) > Rate / 20);
+        Assert.True(Energy(large, 1, 1.5f) > 10 * Energy(small, 1, 1.5f));
+        Assert.True(Energy(large, 2.5f, 3) < Energy(large, 0.05f, 0.5f) / 10, "the large room never died away");
+        Assert.All(large, sample => Assert.True(float.IsFinite(sample)));
+    }
+
+    [Fact]
+    public void ATapeResampledKeepsWhatTheNewRateHoldsAndDropsTheRest()
+    {
+        // 1 kHz fits in 24 kHz; 15 kHz would fold back to 9 kHz.
+        var tape = Tape.Of(1, t => 0.5f * MathF.Sin(MathF.Tau * 1000 * t) + 0.5f * MathF.Sin(MathF.Tau * 15000 * t));
+        var low = tape.Resampled(24000, loop: true);
+
+        Assert.Equal(24000, low.Frames);
+        Assert.Equal(24000, low.SampleRate);
+        var kept = low.Left[2400..];
+        Assert.Equal(0.5f, Signal.Amplitude(kept, 1000, 24000), 0.02f);
+        Assert.True(Signal.Amplitude(kept, 9000, 24000) < 0.01f, "15 kHz folded back");
+        Assert.True(MathF.Abs(low.Left[^1] - low.Left[0]) < 0.2f, "the loop's seam opened");
+    }
+
     static void Silent(Span<float> output, in NoteEvent note)
     {
     }

@@ -54,6 +54,35 @@ internal static class LiveMix
         });
     }
 
+    /// <summary>The truck radio in the cab: a station through the dashboard's small speaker, with a little static under it.</summary>
+    public static float[] Radio(AudioClip track, AudioClip hiss, float seconds)
+    {
+        return Record(seconds, () =>
+        {
+            Scene.Add(new SceneObject("Ears")).Add(new AudioListener());
+            var radio = Scene.Add(new SceneObject("Radio"));
+            SoundFilters.RadioSpeaker(radio);
+            var music = radio.Add(new AudioSource { Clip = track, Loop = true, Time = 30 });
+            music.Play();
+            var noise = Scene.Add(new SceneObject("Static"));
+            noise.Add(new AudioSource { Clip = hiss, Loop = true, Volume = 0.08f }).Play();
+            return () => { };
+        });
+    }
+
+    /// <summary>The engine idling in a tunnel, its repeats coming back off the rock.</summary>
+    public static float[] Tunnel(AudioClip idle, float seconds)
+    {
+        return Record(seconds, () =>
+        {
+            Scene.Add(new SceneObject("Ears")).Add(new AudioListener());
+            var truck = Scene.Add(new SceneObject("Truck") { Position = new Vector3(0, 0, 3) });
+            SoundFilters.Tunnel(truck);
+            truck.Add(new AudioSource { Clip = idle, Loop = true, SpatialBlend = 1, MinDistance = 5 }).Play();
+            return () => { };
+        });
+    }
+
     /// <summary>Builds the scene, then runs frames, each followed by its samples; the returned step runs before each frame.</summary>
     static float[] Record(float seconds, Func<Action> build)
     {

@@ -15,6 +15,9 @@ internal struct Player
     /// <summary>Ramps up over its first block: it starts inside the clip, where the wave is not at rest.</summary>
     public bool FadeIn;
 
+    /// <summary>Played on through silence while its clip was still being made; it ramps up once the sound is there.</summary>
+    bool waited;
+
     public static Player Start(AudioClip? clip, double position, bool loop, float volume = 1) => new()
     {
         Clip = clip,
@@ -30,8 +33,16 @@ internal struct Player
     public void Render(Span<float> stereo, double rate, float gainFrom, float gainTo)
     {
         var clip = Clip!;
-        float[] data = clip.Data;
         int frames = clip.Frames, count = stereo.Length / 2;
+        float[]? data = clip.Data;
+        if (data is null)
+        {
+            Skip(count * rate);
+            waited = true;
+            return;
+        }
+
+        if (waited) (gainFrom, waited) = (0, false);
         bool mono = clip.Channels == 1;
         float gain = gainFrom * Volume, step = (gainTo - gainFrom) * Volume / count;
         double position = Position;

@@ -20,6 +20,8 @@ public sealed class Song(string name, float tempo, int beatsPerBar = 4, long see
 
     public float SecondsPerBeat => 60 / Tempo;
 
+    public IReadOnlyCollection<Section> Sections => sections.Values;
+
     public Section Add(Section section)
     {
         if (!sections.TryAdd(section.Name, section)) throw new ArgumentException($"'{Name}' already has a section '{section.Name}'.");
@@ -34,18 +36,17 @@ public sealed class Song(string name, float tempo, int beatsPerBar = 4, long see
         return beats * SecondsPerBeat;
     }
 
+    /// <summary>How long the rendered tape is: a loop is the arrangement's length, anything else rings on after it.</summary>
+    public float Seconds(string arrangement, bool loop) => loop ? Length(arrangement) : Length(arrangement) + Ring(Arranged(arrangement));
+
     /// <summary>Plays the sections in the order named, apart by spaces.</summary>
     /// <param name="loop">Wraps what rings on past the end onto the start, for a tape exactly the arrangement's length.</param>
-    public Tape Render(string arrangement, bool loop, int sampleRate = 48000)
+    /// <param name="mono">On one channel, at half the memory; the tracks' pans are then not heard.</param>
+    public Tape Render(string arrangement, bool loop, int sampleRate = 48000, bool mono = false)
     {
-        float length = Length(arrangement), ring = 0;
         var order = Arranged(arrangement);
-        foreach (var section in order)
-        {
-            foreach (var track in section.Tracks) ring = MathF.Max(ring, track.Ring);
-        }
-
-        var tape = new Tape(length + ring, sampleRate);
+        float length = Length(arrangement), ring = Ring(order);
+        var tape = new Tape(length + ring, sampleRate, mono);
         float beatsIn = 0;
         long note = seed * 1_000_003;
         foreach (var section in order)
@@ -89,6 +90,17 @@ public sealed class Song(string name, float tempo, int beatsPerBar = 4, long see
     {
         int frames = Math.Min(output.Length, rate / 100);
         for (int i = 0; i < frames; i++) output[^(i + 1)] *= i / (float)frames;
+    }
+
+    static float Ring(List<Section> order)
+    {
+        float ring = 0;
+        foreach (var section in order)
+        {
+            foreach (var track in section.Tracks) ring = MathF.Max(ring, track.Ring);
+        }
+
+        return ring;
     }
 
     List<Section> Arranged(string arrangement)

@@ -2,19 +2,24 @@ namespace Engine.Audio.Synthesis;
 
 /// <summary>
 /// A stereo length of sound being made: sounds are mixed onto it at a time and a place between the ears, then it is
-/// evened out, made to loop, and turned into a clip.
+/// evened out, made to loop, and turned into a clip. A mono tape keeps one channel, which both sides name, at half
+/// the memory: long music is made so.
 /// </summary>
 public sealed class Tape
 {
-    public Tape(float seconds, int sampleRate = 48000) : this((int)MathF.Round(seconds * sampleRate), sampleRate)
+    public Tape(float seconds, int sampleRate = 48000, bool mono = false) : this((int)MathF.Round(seconds * sampleRate), sampleRate, mono)
     {
     }
 
-    public Tape(int frames, int sampleRate)
+    public Tape(int frames, int sampleRate, bool mono = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(frames);
-        (Left, Right, SampleRate) = (new float[frames], new float[frames], sampleRate);
+        (Left, SampleRate, IsMono) = (new float[frames], sampleRate, mono);
+        Right = mono ? Left : new float[frames];
     }
+
+    /// <summary>Both sides are one channel: <see cref="Left"/> and <see cref="Right"/> are the same samples.</summary>
+    public bool IsMono { get; }
 
     public float[] Left { get; private set; }
 
@@ -41,6 +46,12 @@ public sealed class Tape
     {
         var (left, right) = PanGains(pan);
         int start = FrameAt(atSeconds);
+        if (IsMono)
+        {
+            for (int i = Math.Max(0, -start); i < mono.Length && start + i < Frames; i++) Left[start + i] += mono[i] * gain;
+            return;
+        }
+
         for (int i = Math.Max(0, -start); i < mono.Length && start + i < Frames; i++)
         {
             Left[start + i] += mono[i] * gain * left;
@@ -54,6 +65,12 @@ public sealed class Tape
         int start = FrameAt(atSeconds);
         for (int i = Math.Max(0, -start); i < other.Frames && start + i < Frames; i++)
         {
+            if (IsMono)
+            {
+                Left[start + i] += 0.5f * (other.Left[i] + other.Right[i]) * gain;
+                continue;
+            }
+
             Left[start + i] += other.Left[i] * gain;
             Right[start + i] += other.Right[i] * gain;
         }
@@ -65,6 +82,13 @@ public sealed class Tape
     /// </summary>
     public void Process(Func<float, float> left, Func<float, float> right, bool loop = false)
     {
+        if (IsMono)
+        {
+            if (loop) for (int i = 0; i < Frames; i++) left(Left[i]);
+            for (int i = 0; i < Frames; i++) Left[i] = left(Left[i]);
+            return;
+        }
+
         if (loop)
         {
             for (int i = 0; i < Frames; i++) (_, _) = (left(Left[i]), right(Right[i]));
@@ -117,7 +141,7 @@ public sealed class Tape
             float t = (i + 0.5f) / overlap;
             var (rise, fall) = inStep ? (Ease(t), 1 - Ease(t)) : MathF.SinCos(t * MathF.PI / 2);
             Left[i] = Left[i] * rise + Left[length + i] * fall;
-            Right[i] = Right[i] * rise + Right[length + i] * fall;
+            if (!IsMono) Right[i] = Right[i] * rise + Right[length + i] * fall;
         }
 
         Cut(length);
@@ -133,7 +157,7 @@ public sealed class Tape
         for (int i = length; i < Frames; i++)
         {
             Left[(i - length) % length] += Left[i];
-            Right[(i - length) % length] += Right[i];
+            if (!IsMono) Right[(i - length) % length] += Right[i];
         }
 
         Cut(length);
@@ -147,22 +171,74 @@ public sealed class Tape
     {
         int from = Math.Clamp(FrameAt(fromSeconds), 0, Frames), length = Math.Clamp(FrameAt(seconds), 0, Frames - from);
         Left = Left[from..(from + length)];
-        Right = Right[from..(from + length)];
+        Right = IsMono ? Left : Right[from..(from + length)];
+    }
+
+    /// <summary>
+    /// The same sound at another rate, to save memory where nothing high is lost. What the new rate cannot hold is
+    /// filtered away first, so that it does not fold back as whistles. A loop stays a loop: the filter goes round once
+    /// to fill its memory, and the last samples read on into the first.
+    /// </summary>
+    public Tape Resampled(int sampleRate, bool loop = false)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
+        if (sampleRate == SampleRate) return this;
+        int frames = (int)Math.Round((double)Frames * sampleRate / SampleRate);
+        var output = new Tape(frames, sampleRate, IsMono);
+        float cutoff = 0.38f * Math.Min(sampleRate, SampleRate);
+        for (int side = 0; side < (IsMono ? 1 : 2); side++)
+        {
+            var from = side == 0 ? Left : Right;
+            var to = side == 0 ? output.Left : output.Right;
+            var smooth = (float[])from.Clone();
+
+            // An eighth-order Butterworth low-pass: four stages with these resonances.
+            var stages = Array.ConvertAll([0.5098f, 0.6013f, 0.9000f, 2.5629f], q => new StateVariableFilter(cutoff, q, SampleRate));
+            if (loop)
+            {
+                foreach (float x in from) Smooth(stages, x);
+            }
+
+            for (int i = 0; i < smooth.Length; i++) smooth[i] = Smooth(stages, smooth[i]);
+            double step = (double)SampleRate / sampleRate;
+            for (int i = 0; i < frames; i++)
+            {
+                double at = i * step;
+                int j = (int)at, k = j + 1 < Frames ? j + 1 : loop ? 0 : j;
+                float t = (float)(at - j);
+                to[i] = j < Frames ? smooth[j] + (smooth[k] - smooth[j]) * t : 0;
+            }
+        }
+
+        return output;
+    }
+
+    static float Smooth(StateVariableFilter[] stages, float x)
+    {
+        for (int s = 0; s < stages.Length; s++) x = stages[s].Process(x, FilterMode.LowPass);
+        return x;
     }
 
     /// <summary>A clip of it, at the tape's rate: mono takes the middle of both channels.</summary>
-    public AudioClip ToClip(string name, bool mono = false)
+    public AudioClip ToClip(string name, bool mono = false) => new(name, Samples(mono), mono || IsMono ? 1 : 2, SampleRate);
+
+    /// <summary>
+    /// Its samples as a clip holds them: interleaved, or one channel. A mono tape hands over its own channel, which it
+    /// must not change afterwards.
+    /// </summary>
+    public float[] Samples(bool mono = false)
     {
+        if (IsMono) return Left;
         if (mono)
         {
             var middle = new float[Frames];
             for (int i = 0; i < Frames; i++) middle[i] = 0.5f * (Left[i] + Right[i]);
-            return new AudioClip(name, middle, 1, SampleRate);
+            return middle;
         }
 
         var samples = new float[2 * Frames];
         for (int i = 0; i < Frames; i++) (samples[2 * i], samples[2 * i + 1]) = (Left[i], Right[i]);
-        return new AudioClip(name, samples, 2, SampleRate);
+        return samples;
     }
 
     /// <summary>Equal power, with the middle at full in both.</summary>
@@ -179,6 +255,6 @@ public sealed class Tape
     void Cut(int length)
     {
         Left = Left[..length];
-        Right = Right[..length];
+        Right = IsMono ? Left : Right[..length];
     }
 }
