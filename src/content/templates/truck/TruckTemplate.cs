@@ -1,3 +1,5 @@
+using Clips = quenlowDrive.Content.Sounds.Sounds;
+
 namespace quenlowDrive.Content.Templates;
 
 /// <summary>
@@ -59,11 +61,14 @@ public static class TruckTemplate
             model = car.Find(TruckParts.Body),
             emissiveBreaking = TruckLamps.Braking,
             emissiveRegular = TruckLamps.Regular,
-            headlightsOnSFX = CabSounds.SwitchOn,
-            headlightsOff = CabSounds.SwitchOff,
-            horn = CabSounds.Horn,
-            errorSound = CabSounds.Error,
-            cameraSound = CabSounds.Shutter,
+            headlightsOnSFX = Clips.Get("switch-on"),
+            headlightsOff = Clips.Get("switch-off"),
+            horn = Clips.Get("horn"),
+            handbreak = Clips.Get("handbrake"),
+            gearshift = Clips.Get("gearshift"),
+            gearshiftUp = Clips.Get("gearshift-up"),
+            errorSound = Clips.Get("error-beep"),
+            cameraSound = Clips.Get("camera-shutter"),
         });
         cab.Add(new BrakeLamps { lamps = car.Find(TruckParts.BrakeLights) });
         cab.Add(new InteriorInteraction
