@@ -76,6 +76,4 @@ internal static class ProvingGround
 
     /// <summary>The truck's speed along its own forward axis, in m/s.</summary>
     public static float ForwardSpeed(qCarController car) => Vector3.Dot(car.rb.Velocity, car.MyTransform.Forward);
-
-    public static qCameraController Rig(qCarController car) => Scene.First<qCameraController>();
 }
