@@ -43,9 +43,13 @@ public sealed class LaterClipTests : MixStage
             return new float[20];
         });
 
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        for (int i = 0; i < 100; i++) clip.Want(first: i % 2 == 0);
-        Assert.True(watch.ElapsedMilliseconds < 100, $"wanting waited {watch.ElapsedMilliseconds} ms");
+        // The maker is held shut: wanting that waited for it would never come back.
+        var wanting = new Thread(() =>
+        {
+            for (int i = 0; i < 100; i++) clip.Want(first: i % 2 == 0);
+        });
+        wanting.Start();
+        Assert.True(wanting.Join(TimeSpan.FromSeconds(30)), "wanting the clip waited for it to be made");
         Assert.False(clip.IsReady);
 
         open.Set();
