@@ -88,6 +88,18 @@ public static class TruckTuning
         car.materials = Grounds();
     }
 
+    /// <summary>
+    /// The computer driver's pace: steady below 11 m/s and coasting above, slowing to 7 m/s for the sharpest
+    /// junctions, which keeps it on the mountain roads without ever needing to be put back on them.
+    /// </summary>
+    public static void Apply(qAutopilot driver)
+    {
+        driver.speed = 0.6f;
+        driver.speedThreashold = 11;
+        driver.turnSpeed = 7;
+        driver.overThreasholdSpeed = 0;
+    }
+
     /// <summary>A wheel's tyre: all four drive, the front two steer.</summary>
     public static qCarController.Wheel Wheel(qSuspension spring, SceneObject view, bool front) => new()
     {

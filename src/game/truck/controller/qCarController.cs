@@ -103,6 +103,9 @@ public sealed partial class qCarController : Component, ITouchTruck
     /// <summary>The power left by the fuel level, 0..1, written each frame by the HUD.</summary>
     public float fuelScale = 1;
 
+    /// <summary>The scene's road graph, which registers itself here as it starts.</summary>
+    public qPathFinder? navigation;
+
     /// <summary>The cab controls, found among the truck's children.</summary>
     public Headlights? headlights;
 

@@ -24,13 +24,20 @@ public sealed partial class qCarController
         return true;
     }
 
-    /// <summary>The row of the ground table for the ground under a wheel, by the tag of what its spring last touched.</summary>
+    /// <summary>
+    /// The row of the ground table for the ground under a wheel, by the tag of what its spring last touched: off the
+    /// road, the strongest of the terrain's first three layers there, which are the rows of the same number.
+    /// </summary>
     public int GetMaterialIndex(Wheel wheel) => wheel.suspention.contactTag switch
     {
+        Tags.OffRoad => Math.Min(OffRoadRow(wheel.suspention.position), materials.Length - 1),
         Tags.DeepSnow => 0,
         Tags.Ice => 3,
         _ => 1,
     };
+
+    /// <summary>Without a sampler of the terrain's layers, ground off the road is taken to be rough.</summary>
+    static int OffRoadRow(Vector3 point) => qTerrainHeightSampler.instance ? qTerrainHeightSampler.SampleMaterial(point) : 2;
 
     /// <summary>The wheel's heading: the truck's forward axis, turned by the steering for a steering wheel.</summary>
     Vector3 WheelDirection(Wheel wheel)

@@ -32,7 +32,10 @@ public sealed class qSuspension : Component
     /// <summary>Metres the spring point rises on soft ground, so that the truck sits lower in it.</summary>
     public float snowSink = 0.05f;
 
+    /// <summary>The truck's body, found on the first frame.</summary>
+    [NotCopied]
     public Body rb = null!;
+
     public Vector3 homePosition;
     public Vector3 sinkPosition;
 
