@@ -26,7 +26,7 @@ public sealed class Roads : Scenario
     public override Session Boot(long seed)
     {
         var session = Session.Boot(1, seed);
-        lifted = LiftGates();
+        lifted = Gates.Lift();
         return session;
     }
 
@@ -91,25 +91,4 @@ public sealed class Roads : Scenario
 
     /// <summary>The gate a part belongs to: the object under the region's "Gates".</summary>
     static SceneObject? Gate(SceneObject part) => part.Parent is not { } parent ? null : parent.Name == "Gates" ? part : Gate(parent);
-
-    /// <summary>Raises every gate's bar, as each stands once the player has earned it, before the first frame.</summary>
-    static List<string> LiftGates()
-    {
-        var lifted = new List<string>();
-        foreach (var root in Scene.TopLevel)
-        {
-            if ((root.Name == "Gates" ? root : root.Find("Gates")) is not { } gates) continue;
-            foreach (var gate in gates.Children)
-            {
-                if (gate.Find("Bar") is not { } bar) continue;
-
-                // The bar reaches along its own -x from its hinge on the post; it goes up about its z axis.
-                var raised = bar.LocalRotation * Quaternion.Euler(0, 0, 80);
-                bar.LocalRotation = (gate.Rotation * raised * Vector3.Left).Y > 0 ? raised : bar.LocalRotation * Quaternion.Euler(0, 0, -80);
-                lifted.Add(gate.Name);
-            }
-        }
-
-        return lifted;
-    }
 }
