@@ -5,6 +5,8 @@ public sealed class GameScenes : ISceneCatalog
 {
     static readonly SortedDictionary<int, (string Name, Action<SceneObject> Build)> Builders = new()
     {
+        [LoadingScene.Number] = ("loading", LoadingScene.Build),
+        [ChoosingRoom.Number] = ("choosing room", ChoosingRoom.Build),
     };
 
     public static IEnumerable<int> Numbers => Builders.Keys;
