@@ -3,7 +3,7 @@ namespace quenlowDrive.Content.Sprites;
 public static partial class EndingsSheet
 {
     /// <summary>
-    /// The company's emblem: a small house under snow with one lit window, smoke from its chimney. Someone is always
+    /// The company's emblem: a small house under snow with one lit window, two puffs of smoke over its chimney. Someone is always
     /// home.
     /// </summary>
     static Piece Emblem()
@@ -13,7 +13,7 @@ public static partial class EndingsSheet
 
         // The chimney first, so that the roof covers its foot.
         canvas.Fill(31, 10, 5, 12, 'g').Fill(30, 8, 7, 3, 'S');
-        for (int i = 0; i < 3; i++) canvas.Fill(33 + i, 6 - 2 * i, 2, 2, 'G');
+        canvas.Fill(33, 5, 3, 2, 'L').Fill(36, 1, 4, 2, 'G');
 
         // The roof, a triangle that widens by a pixel either way each row, under a layer of snow.
         for (int row = 0; row < 16; row++)
