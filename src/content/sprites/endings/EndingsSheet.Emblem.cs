@@ -3,8 +3,8 @@ namespace quenlowDrive.Content.Sprites;
 public static partial class EndingsSheet
 {
     /// <summary>
-    /// The company's emblem: a small house under snow with one lit window, two puffs of smoke over its chimney. Someone is always
-    /// home.
+    /// The company's emblem: a small house under snow with one lit window, two puffs of smoke over its chimney.
+    /// Someone is always home.
     /// </summary>
     static Piece Emblem()
     {
