@@ -8,6 +8,8 @@ public sealed class GameScenes : ISceneCatalog
     {
         [0] = (TitleScene.Name, TitleScene.Build),
         [1] = (MountainTown.CityName, root => MountainTown.Build(root)),
+        [LoadingScene.Number] = ("loading", LoadingScene.Build),
+        [ChoosingRoom.Number] = ("choosing room", ChoosingRoom.Build),
     };
 
     public static IEnumerable<int> Numbers => Builders.Keys;

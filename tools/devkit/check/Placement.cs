@@ -27,7 +27,8 @@ static class Placement
                 foreach (var collider in found)
                 {
                     // A gate's bar is meant to close its road until it is lifted.
-                    if (collider is TerrainCollider || collider.Owner.Layer == Layers.Road || Barrier(collider.Owner)) continue;
+                    // The truck belongs on the road.
+                    if (collider is TerrainCollider || collider.Owner.Layer == Layers.Road || collider.Owner.Layer == Layers.Car || Barrier(collider.Owner)) continue;
                     faults.Add($"'{collider.Owner}' stands on the road between '{node.Owner.Name}' and '{next.Owner.Name}'");
                 }
             }

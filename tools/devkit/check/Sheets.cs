@@ -14,6 +14,7 @@ static class Sheets
     {
         yield return (ComputerSheet.Sheet, [.. ComputerSprites.Fixed, .. ComputerSprites.FileIcons]);
         yield return (WeatherSheet.Sheet, WeatherSprites.Icons);
+        yield return (HudSheet.Sheet, HudSprites.Fixed);
     }
 
     public static void CheckNames(List<string> faults)

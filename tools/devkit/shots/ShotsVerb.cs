@@ -22,7 +22,7 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names];
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names];
         var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
@@ -54,21 +54,22 @@ public static class ShotsVerb
     static bool Shoot(string name, Renderer renderer, GameWindow window, SkiaPictureEncoder encoder, string path)
     {
         GameStatics.Reset();
-        bool region = RegionViews.Has(name);
+        bool region = RegionViews.Has(name) || TruckViews.Has(name);
         Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
             if (region)
             {
-                Runtime.Open(RegionViews.SceneOf(name));
-                RegionViews.Frame(name);
+                Runtime.Open(TruckViews.Has(name) ? TruckViews.Scene : RegionViews.SceneOf(name));
+                if (TruckViews.Has(name)) TruckViews.Frame(name);
+                else RegionViews.Frame(name);
             }
             else if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
             else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
-            int warmup = TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
-            for (int i = 0; i < warmup; i++) Runtime.Frame(0.1f);
+            int warm = TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
+            for (int i = 0; i < warm; i++) Runtime.Frame(0.1f);
             for (int i = 0; i < 3; i++) renderer.Render(Width, Height);
 
             var clock = new Stopwatch();

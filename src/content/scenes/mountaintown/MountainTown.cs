@@ -21,7 +21,13 @@ public static partial class MountainTown
         return region;
     }
 
-    public static BuiltRegion Build(SceneObject root) => Plan().Build(root);
+    public static BuiltRegion Build(SceneObject root)
+    {
+        SceneBasics.Add(root);
+        var built = Plan().Build(root);
+        PlayerTruck.Place(built);
+        return built;
+    }
 
     static void Land(Region region)
     {

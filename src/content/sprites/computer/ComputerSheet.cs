@@ -16,31 +16,19 @@ public static partial class ComputerSheet
     /// <summary>The sheet, made once.</summary>
     public static PaintedSheet Sheet => Built.Value;
 
-    /// <summary>
-    /// Paints the window frame's tiles at the places the code draws them from. A program with a sheet of its own
-    /// repeats them there, since its frames and close button are drawn from its own sheet.
-    /// </summary>
-    public static void PlaceFrame(SheetBuilder sheet)
-    {
-        (SpriteRect, Piece)[] frame =
-        [
-            (ComputerSprites.FrameTopLeft, FrameTopLeft), (ComputerSprites.FrameTop, FrameTop),
-            (ComputerSprites.FrameTopRight, FrameTopRight), (ComputerSprites.FrameLeft, FrameLeft),
-            (ComputerSprites.FrameRight, FrameRight), (ComputerSprites.FrameBottomLeft, FrameBottomLeft),
-            (ComputerSprites.FrameBottom, FrameBottom), (ComputerSprites.FrameBottomRight, FrameBottomRight),
-            (ComputerSprites.TitleLeft, TitleLeft), (ComputerSprites.Title, Title), (ComputerSprites.TitleRight, TitleRight),
-        ];
-        foreach (var (place, art) in frame) sheet.Place(place, art, ComputerPalette.Standard);
-    }
-
     static PaintedSheet Build()
     {
         var sheet = new SheetBuilder("computer", Width, Height);
         var palette = ComputerPalette.Standard;
-        PlaceFrame(sheet);
         (SpriteRect, Piece)[] fixedArt =
         [
-            (ComputerSprites.Panel, Panel), (ComputerSprites.SliderTrack, SliderTrack), (ComputerSprites.SliderKnob, SliderKnob),
+            (ComputerSprites.FrameTopLeft, FrameTopLeft), (ComputerSprites.FrameTop, FrameTop),
+            (ComputerSprites.FrameTopRight, FrameTopRight), (ComputerSprites.FrameLeft, FrameLeft),
+            (ComputerSprites.Panel, Panel), (ComputerSprites.FrameRight, FrameRight),
+            (ComputerSprites.FrameBottomLeft, FrameBottomLeft), (ComputerSprites.FrameBottom, FrameBottom),
+            (ComputerSprites.FrameBottomRight, FrameBottomRight), (ComputerSprites.TitleLeft, TitleLeft),
+            (ComputerSprites.Title, Title), (ComputerSprites.TitleRight, TitleRight),
+            (ComputerSprites.SliderTrack, SliderTrack), (ComputerSprites.SliderKnob, SliderKnob),
             (ComputerSprites.Cursors[0], Arrow), (ComputerSprites.Cursors[1], PointingHand), (ComputerSprites.Cursors[2], OpenHand),
             (ComputerSprites.Cursors[3], ClosedHand), (ComputerSprites.Cursors[4], TextBeam),
             (ComputerSprites.Selection, Selection), (ComputerSprites.Notification, Notification),
