@@ -13,6 +13,9 @@ public static class TextFiles
     /// <summary>Each language's own name, the language button's label, in the columns of the languages offered.</summary>
     public static TextAsset Languages => Load("languages.csv");
 
+    /// <summary>The letters: a name and the words of each, in the order they are told.</summary>
+    public static TextAsset Letters => Load("letters.csv");
+
     /// <summary>A file of text/ by its name there, read once; scenes are built off the main thread, so this may be asked from several.</summary>
     public static TextAsset Load(string file)
     {

@@ -3,7 +3,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, under the screen layers and under the HUD.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names, .. CastViews.Names, .. HudViews.Names, .. TerminalViews.Names, .. TitleViews.Names];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names, .. CastViews.Names, .. HudViews.Names, .. TerminalViews.Names, .. TitleViews.Names, .. WindowViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
@@ -37,6 +37,12 @@ internal static class GalleryViews
         if (TitleViews.Has(name))
         {
             TitleViews.Build(name);
+            return;
+        }
+
+        if (WindowViews.Has(name))
+        {
+            WindowViews.Build(name);
             return;
         }
 

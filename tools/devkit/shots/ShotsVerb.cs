@@ -54,6 +54,7 @@ public static class ShotsVerb
     static bool Shoot(string name, Renderer renderer, GameWindow window, SkiaPictureEncoder encoder, string path)
     {
         GameStatics.Reset();
+        Engine.Platform.Platform.DeveloperMode = false;
         bool region = RegionViews.Has(name) || TruckViews.Has(name);
         Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try

@@ -39,6 +39,7 @@ public static class TitleScene
 
         var computer = ComputerKit.Add(root, machine => [Settings(machine, systems), Title(machine, eye)]);
         computer.backdropEnd = Dimmed;
+        ControlsHelp.Add(computer.Owner.AddChild("Controls"));
         return computer;
     }
 

@@ -18,8 +18,10 @@ public sealed partial class IntroDotExe
 
     public void OpenDiscord() => Platform.Services.OpenLink(communityLink);
 
+    public void ChangeLanguage() => NextLanguage();
+
     /// <summary>The next of the twelve languages, stored, and every text that keeps a translation made afresh.</summary>
-    public void ChangeLanguage()
+    public static void NextLanguage()
     {
         int current = LocalizationDictionary.localization?.selectedLanguage ?? Platform.Preferences.GetInt("selectedLanguage", 0);
         LocalizationDictionary.SetLanguage((current + 1) % LanguageFilter.Count);
@@ -79,8 +81,10 @@ public sealed partial class IntroDotExe
 
     public void QuitGame() => PauseSystem.pauseSystem?.CloseGame();
 
+    public void ToggleFontType() => FlipFont();
+
     /// <summary>Flips the font choice kept for the options and stores it.</summary>
-    public void ToggleFontType()
+    public static void FlipFont()
     {
         if (LocalizationDictionary.localization is not { } translation) return;
         translation.useOldFont = !translation.useOldFont;

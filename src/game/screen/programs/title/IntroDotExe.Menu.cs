@@ -17,6 +17,9 @@ public sealed partial class IntroDotExe
 
     const float TopLineY = 32;
 
+    /// <summary>The hints' numbers of the control that clicks and of the one that goes back.</summary>
+    const int ChooseHint = 0, BackHint = 1;
+
     /// <summary>The label of the language button: the language's own name, by translation.</summary>
     const string LanguageLabel = "english";
 
@@ -116,6 +119,18 @@ public sealed partial class IntroDotExe
         options.alignment = qFancyText.FontOptions.Alignment.center;
         R.fput(top, R.width / 2, TopLineY, lineSpacing: 13);
         options.alignment = qFancyText.FontOptions.Alignment.left;
+    }
+
+    /// <summary>
+    /// With a pad, or with the cursor pushed by a stick, what chooses and what goes back, at the foot of the screen;
+    /// the mouse needs no telling, and the touch controls tap.
+    /// </summary>
+    void DrawKeyHints()
+    {
+        if (controls is null || ComputerInput.TouchStyle) return;
+        if (!controller && InputStyleSwitcher.inputPriority != ControllerKind.Joystick) return;
+        controls.DrawControl(R, ChooseHint, "choose", R.width / 2 - 16, R.height - 24);
+        if (phase > 0) controls.DrawControl(R, BackHint, "back", R.width / 2 + 72, R.height - 24);
     }
 
     /// <summary>The farewell of a new game: a picture and the slogan.</summary>

@@ -79,7 +79,7 @@ public sealed partial class IntroDotExe
     {
         var culture = CultureInfo.InvariantCulture;
         float litres = qSaveSystem.HasKey("deliveryFuel") ? qSaveSystem.GetFloat("deliveryFuel") : fullTankLitres;
-        summaryMoney = ToMoney(qSaveSystem.GetFloat("deliveryMoney"));
+        summaryMoney = qHUD.ToMoney(qSaveSystem.GetFloat("deliveryMoney"));
         summaryFuel = Filled("#L fuel", ((int)litres).ToString(culture));
         summaryDay = Filled("day #", (qSaveSystem.GetInt("deliveryTimePlayed") / 1440 + 1).ToString(culture));
         summaryDeliveries = Filled("# deliveries", qSaveSystem.GetInt("deliveryPackagesDelivered").ToString(culture));
@@ -146,13 +146,6 @@ public sealed partial class IntroDotExe
         }
 
         return slotLabels[slot];
-    }
-
-    static string ToMoney(float amount)
-    {
-        long dollars = (long)amount;
-        long cents = Math.Abs((long)(float)(amount * 100f) % 100);
-        return string.Concat("$", dollars.ToString(CultureInfo.InvariantCulture), ".", cents.ToString("00", CultureInfo.InvariantCulture));
     }
 
     static string Filled(string text, string number) => LocalizationDictionary.Translate(text).Replace("#", number);

@@ -105,6 +105,10 @@ public sealed partial class IntroDotExe : ScreenProgram
     /// <summary>What a save without a fuel entry starts with: the litres of the HUD's full tank.</summary>
     public float fullTankLitres = 34;
 
+    /// <summary>Draws the hints of the keys that choose and go back, found at set-up.</summary>
+    [NotCopied]
+    public IControlHints? controls;
+
     /// <summary>The languages offered, in the order of the translation tables' columns.</summary>
     public static readonly List<LanguageCode> LanguageFilter =
     [
@@ -137,6 +141,7 @@ public sealed partial class IntroDotExe : ScreenProgram
         }
 
         nav = new GamepadNavigation(this, source, select);
+        controls = Scene.FirstOrNull<IControlHints>(includeInactive: true);
         Platform.Preferences.SetString("player_finished_game", "yes");
         useTextLogo = titleLogoOffset == AlternateLogoOffset;
         if (glitchChars.Length == 0) glitchChars = string.Concat("     ", slogan, "!", "$$##()__/|");
@@ -179,7 +184,11 @@ public sealed partial class IntroDotExe : ScreenProgram
             DrawTitle();
         }
 
-        if (introDone && !startingNewGame) DrawTopLine();
+        if (introDone && !startingNewGame)
+        {
+            DrawTopLine();
+            DrawKeyHints();
+        }
         nav.DoZones();
     }
 
