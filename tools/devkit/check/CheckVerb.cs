@@ -60,7 +60,7 @@ public static class CheckVerb
         return faults;
     }
 
-    /// <summary>A scene of nothing but the basics, the sky that the weather panel reads, and the computer with its desk.</summary>
+    /// <summary>A scene of nothing but the basics, the sky that the weather panel reads, and the computer with its desk and its windows.</summary>
     sealed class ComputerBench : ISceneCatalog
     {
         public bool Has(int number) => number == 0;
@@ -69,11 +69,13 @@ public static class CheckVerb
         {
             SceneBasics.Add(root);
             SkyObject.Add(root);
-            ComputerKit.Add(root, machine =>
+            DesktopDotExe desk = null!;
+            var computer = ComputerKit.Add(root, machine =>
             {
-                var desk = DeskKit.Add(machine);
+                desk = DeskKit.Add(machine);
                 return [desk, desk];
             });
+            DeskWindows.Add(root, desk, computer);
         }
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class qOptionsMenu
 
     const float LineSpacing = 13;
 
+    // The slider that the button went down on, until it is let go.
+    string? held;
+
     // Something changed this frame, or since the last write of the settings.
     bool changedThisFrame, unsaved;
 
@@ -30,7 +33,9 @@ public sealed partial class qOptionsMenu
     /// </summary>
     float Slider(string name, float value, float x, float y)
     {
-        bool hovered = M!.MouseOver(MathF.Floor(x - 8), y, 96, 8);
+        // A slider being dragged keeps the cursor however far it goes to either side.
+        bool dragged = held == name && M!.mouseButton;
+        bool hovered = M!.MouseOver(MathF.Floor(x - 8), y, 96, 8) || dragged;
         Label(name, hovered, x - 4, y);
         for (int k = 0; k < 10; k++) R!.spr(ComputerSprites.SliderTrack, x + 4 + 8 * k, y);
         R!.spr(ComputerSprites.SliderKnob, x + Track * value, y);
@@ -45,7 +50,7 @@ public sealed partial class qOptionsMenu
         {
             M.mouseIcon = ScreenProgram.HAND_CLOSED;
             moved = Math.Clamp((M.mouse.X - (x + 4)) / Track, 0, 1);
-            if (mouseYLock == 0) mouseYLock = M.mouse.Y;
+            if (mouseYLock == 0) (mouseYLock, held) = (M.mouse.Y, name);
         }
 
         return Changed(value, moved);

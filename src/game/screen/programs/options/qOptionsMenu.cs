@@ -50,7 +50,7 @@ public sealed partial class qOptionsMenu : Component
     public void FrameUpdate(DesktopDotExe.WindowView window)
     {
         (M, R, view) = (window.M, window.R, window);
-        if (M.mouseButtonUp || !M.mouseButton) mouseYLock = 0;
+        if (M.mouseButtonUp || !M.mouseButton) (mouseYLock, held) = (0, null);
         else if (mouseYLock != 0) M.mouse = M.mouse with { Y = mouseYLock };
         DrawMenu(window.position.X * 8 + 8, window.position.Y * 8 + 8, window.size.X * 8, window.size.Y * 8);
     }
