@@ -15,8 +15,8 @@ public sealed unsafe class GameHost : IDisposable
 {
     const int TitleScene = 0, FirstGameScene = 1;
 
-    // The desktop's own setting: whether the player last left the game in full screen.
-    const string FullScreenSetting = "desktopFullScreen";
+    // The desktop's own settings: whether the player last left the game in full screen, and the window's size.
+    internal const string FullScreenSetting = "desktopFullScreen", WidthSetting = "desktopWidth", HeightSetting = "desktopHeight";
 
     readonly GameWindow window;
     readonly LaunchOptions options;
@@ -51,6 +51,8 @@ public sealed unsafe class GameHost : IDisposable
         Runtime.Open(options.Scene ?? (Scene.Exists(TitleScene) ? TitleScene : FirstGameScene));
         if (options.Dev) frameGraph = FrameGraph.Create();
         window.SetVSync(true);
+        var stored = Engine.Platform.Platform.Preferences;
+        if (stored.GetInt(WidthSetting) > 0 && stored.GetInt(HeightSetting) > 0) window.Resize(stored.GetInt(WidthSetting), stored.GetInt(HeightSetting));
         if (!options.Windowed && Engine.Platform.Platform.Preferences.GetInt(FullScreenSetting) == 1) window.SetFullScreen(true);
         PictureFile.Encoder = new SkiaPictureEncoder();
         using var renderer = new Renderer(window.Gl);

@@ -47,9 +47,15 @@ public sealed unsafe class WindowDisplay(GameWindow window) : IDisplay
         }
     }
 
+    /// <summary>Applies a size and full screen, and keeps both for the next start, as F11 keeps its choice.</summary>
     public void SetMode(int width, int height, bool fullScreen)
     {
         if (!fullScreen) window.Resize(width, height);
         window.SetFullScreen(fullScreen);
+        var stored = Engine.Platform.Platform.Preferences;
+        stored.SetInt(GameHost.FullScreenSetting, fullScreen ? 1 : 0);
+        if (fullScreen) return;
+        stored.SetInt(GameHost.WidthSetting, width);
+        stored.SetInt(GameHost.HeightSetting, height);
     }
 }

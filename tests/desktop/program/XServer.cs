@@ -51,6 +51,14 @@ sealed class XServer : IDisposable
 
     public void Key(string window, string key) => Tool("xdotool", "key", "--window", window, key);
 
+    /// <summary>Moves the pointer to a point of the screen and clicks the primary button there, as fast as a tap.</summary>
+    public void Click(int x, int y)
+    {
+        Tool("xdotool", "mousemove", x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Thread.Sleep(150);
+        Tool("xdotool", "click", "1");
+    }
+
     public SKBitmap Screenshot()
     {
         string file = Path.Combine(Path.GetTempPath(), $"quenlow-screen-{Guid.NewGuid():N}.png");

@@ -3,11 +3,11 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>
 /// The title as a player meets it, worked through the virtual mouse: "boot" while the log scrolls, "title" with the
 /// menu, "file-select" with a slot hovered, "resume" with a saved slot's card, "new-game" with an empty one, and
-/// "settings" with the display page open, and "title-view" the place behind the computer. All but the boot are clicked past the boot, as a player may.
+/// "title-text" the other title, which half the starts show with its text logo, "settings" with the display page open, and "title-view" the place behind the computer. All but the boot are clicked past the boot, as a player may.
 /// </summary>
 internal static class TitleViews
 {
-    public static readonly string[] Names = ["boot", "title", "file-select", "resume", "new-game", "settings", "title-view"];
+    public static readonly string[] Names = ["boot", "title", "title-text", "file-select", "resume", "new-game", "settings", "title-view"];
 
     public static bool Has(string name) => Array.IndexOf(Names, name) >= 0;
 
@@ -53,7 +53,13 @@ internal static class TitleViews
         {
             var mouse = Controls.Mouse;
             mouse.Release(MouseButton.Left);
-            switch (++frame)
+            if (++frame == 2 && view == "title-text")
+            {
+                var title = Scene.First<IntroDotExe>();
+                (title.titleLogoOffset, title.useTextLogo, title.title) = (IntroDotExe.AlternateLogoOffset, true, IntroDotExe.AlternateTitle);
+            }
+
+            switch (frame)
             {
                 // The cursor, the scroll and the status lines each give way to a click once the computer is up.
                 case 14 or 17 or 20:
@@ -62,7 +68,7 @@ internal static class TitleViews
                 case 46 when view == "settings":
                     Click(Button(1));
                     break;
-                case 46 when view != "title":
+                case 46 when view is not ("title" or "title-text"):
                     Click(Button(0));
                     break;
                 case 52 when view == "settings":
@@ -77,7 +83,7 @@ internal static class TitleViews
                 case 52 when view == "new-game":
                     Click(Slot(2));
                     break;
-                case 58 when view == "title":
+                case 58 when view is "title" or "title-text":
                     Point(Button(0));
                     break;
                 case 58 when view == "settings":

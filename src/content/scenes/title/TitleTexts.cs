@@ -38,21 +38,22 @@ public static class TitleTexts
         "saves .................... 3 slots");
 
     /// <summary>
-    /// The brand in block letters, five lines of thirty, joined by a carriage return and a line feed. Every line starts
-    /// with ink, since a blank after a line end is dropped when text is set, and all are as long, so that each centres alike.
+    /// The brand drawn in strokes, five lines of forty joined by a carriage return and a line feed. Only the first line
+    /// starts with a blank, since a blank after a line end is dropped when text is set, and all are as long, so that
+    /// each centres alike.
     /// </summary>
     public static readonly string Logo = string.Join("\r\n",
+        @" _            _             _           ",
+        @"| |__   _ __ (_) _ __    __| |  ___     ",
+        @"| '_ \ | '__|| || '_ \  / _` | / _ \    ",
+        @"| |_) || |   | || | | || (_| || (_) | _ ",
+        @"|_.__/ |_|   |_||_| |_| \__,_| \___/ (_)");
+
+    /// <summary>The second text logo: the brand in block letters of hash signs.</summary>
+    public static readonly string LogoAlt = string.Join("\r\n",
         "###  ###  ### #  # ###   ##   ",
         "#  # #  #  #  ## # #  # #  #  ",
         "###  ###   #  # ## #  # #  #  ",
         "#  # # #   #  #  # #  # #  #  ",
         "###  #  # ### #  # ###   ##  #");
-
-    /// <summary>The second text logo: the house of the slogan over the name.</summary>
-    public static readonly string LogoAlt = string.Join("\r\n",
-        "..../\\....",
-        ".../  \\...",
-        "../ [] \\..",
-        ".|______|.",
-        "..brindo..");
 }

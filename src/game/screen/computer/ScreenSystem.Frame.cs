@@ -5,16 +5,25 @@ public sealed partial class ScreenSystem
     /// <summary>Past this length the stick takes the cursor from the mouse.</summary>
     const float StickTakesOver = 0.1f;
 
+    // A click shorter than a frame, held over to be let go in the next.
+    bool releaseDue;
+
     /// <summary>The own frame step, on real time: the presses of this frame, then the device mouse, which wins.</summary>
     protected override void OnFrame()
     {
         deltaTime = Clock.RealDelta;
-        if (ComputerInput.Snapshot is { } input) ReadSnapshot(input);
+        if (releaseDue) (mouseButton, releaseDue) = (false, false);
+        var input = ComputerInput.Snapshot;
+        if (input is not null) ReadSnapshot(input);
 
         var device = Controls.Mouse;
         if (device.Down(MouseButton.Left)) mouseButton = true;
         if (device.Up(MouseButton.Left)) mouseButton = false;
         mouseScrollDelta += device.Wheel.Y;
+
+        // A click that went down and up within this frame is held until the next, so that programs see both its edges.
+        bool tapped = device.Down(MouseButton.Left) || input is { selectPressed: true };
+        if (tapped && !mouseButton) (mouseButton, releaseDue) = (true, true);
 
         versionNumber = versionNumberFile?.Text ?? "";
     }

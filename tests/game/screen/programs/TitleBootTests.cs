@@ -68,4 +68,22 @@ public sealed class TitleBootTests : TitleStage
         Assert.True(PauseSystem.paused);
         Assert.Equal(1, Machine.programIndex);
     }
+
+    [Fact]
+    public void AClickShorterThanAFrameStillPressesAButton()
+    {
+        ToMenu();
+        Point(MenuRow(0));
+        Pointer.Press(MouseButton.Left);
+        Pointer.Release(MouseButton.Left);
+        Frames(3, 60);
+        Assert.Equal(1, Title.phase);
+
+        // The same with the use key, tapped within a frame.
+        Point(Slot(0));
+        Keys.Press(Key.E);
+        Keys.Release(Key.E);
+        Frames(3, 60);
+        Assert.Equal(2, Title.phase);
+    }
 }
