@@ -10,11 +10,14 @@ public abstract class Scenario
     /// <summary>Boots the game for this run. Most scenarios start a numbered scene of the real game.</summary>
     public abstract Session Boot(long seed);
 
+    /// <summary>A line of what the last run found, for the play verb to print; empty when there is nothing to say.</summary>
+    public virtual string Result => "";
+
     /// <summary>Plays the run through the virtual devices, one frame at a time at the given rate.</summary>
     public abstract void Play(Session session, int fps);
 
     /// <summary>Every scenario there is, by name.</summary>
-    public static IReadOnlyDictionary<string, Scenario> All { get; } = Collect(new Tumble());
+    public static IReadOnlyDictionary<string, Scenario> All { get; } = Collect(new Tumble(), new Roads());
 
     static Dictionary<string, Scenario> Collect(params Scenario[] scenarios)
     {

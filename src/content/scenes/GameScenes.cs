@@ -1,3 +1,4 @@
+
 namespace quenlowDrive.Content.Scenes;
 
 /// <summary>The game's numbered scenes, each built by code.</summary>
@@ -5,6 +6,7 @@ public sealed class GameScenes : ISceneCatalog
 {
     static readonly SortedDictionary<int, (string Name, Action<SceneObject> Build)> Builders = new()
     {
+        [1] = (MountainTown.CityName, root => MountainTown.Build(root)),
         [LoadingScene.Number] = ("loading", LoadingScene.Build),
         [ChoosingRoom.Number] = ("choosing room", ChoosingRoom.Build),
     };

@@ -17,9 +17,9 @@ public sealed partial class Renderer
         }
     }
 
-    void GatherRenderers(Camera camera, Vector3 eye, in Frustum frustum)
+    void GatherRenderers(Camera camera, Vector3 eye, in Frustum frustum, float farthest)
     {
-        ViewCulling.Renderers(allRenderers, camera.CullingMask, frustum, visibleRenderers);
+        ViewCulling.Renderers(allRenderers, camera.CullingMask, frustum, eye, farthest, visibleRenderers);
         foreach (var renderer in visibleRenderers)
         {
             var pose = renderer.Owner.WorldMatrix;

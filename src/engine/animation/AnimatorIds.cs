@@ -1,24 +1,12 @@
 namespace Engine.Animation;
 
-/// <summary>Numbers for parameter names, the same for every animator in the process, so that a hot path need not pass strings.</summary>
+/// <summary>
+/// Numbers for parameter names, the same for every animator in the process, so that a hot path need not pass strings.
+/// They are the engine's name numbers, which the game also turns its parameter names into.
+/// </summary>
 internal static class AnimatorIds
 {
-    static readonly Dictionary<string, int> Ids = [];
-    static readonly List<string> Names = [];
+    public static int Of(string name) => NameId.Of(name);
 
-    public static int Of(string name)
-    {
-        lock (Ids)
-        {
-            if (Ids.TryGetValue(name, out int id)) return id;
-            Ids[name] = Names.Count;
-            Names.Add(name);
-            return Names.Count - 1;
-        }
-    }
-
-    public static string NameOf(int id)
-    {
-        lock (Ids) return (uint)id < (uint)Names.Count ? Names[id] : $"#{id}";
-    }
+    public static string NameOf(int id) => NameId.NameOf(id) is { Length: > 0 } name ? name : $"#{id}";
 }

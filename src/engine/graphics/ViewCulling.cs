@@ -4,12 +4,19 @@ namespace Engine.Graphics;
 public static class ViewCulling
 {
     /// <summary>The drawable renderers on a shown layer whose boxes reach into the frustum, in the order given.</summary>
-    public static void Renderers(List<MeshRenderer> all, LayerMask shown, in Frustum frustum, List<MeshRenderer> into)
+    public static void Renderers(List<MeshRenderer> all, LayerMask shown, in Frustum frustum, List<MeshRenderer> into) =>
+        Renderers(all, shown, frustum, Vector3.Zero, float.PositiveInfinity, into);
+
+    /// <summary>As above, leaving out too those whose boxes lie wholly beyond <paramref name="farthest"/> from the eye, lost in the fog.</summary>
+    public static void Renderers(List<MeshRenderer> all, LayerMask shown, in Frustum frustum, Vector3 eye, float farthest, List<MeshRenderer> into)
     {
         into.Clear();
+        float reach = farthest * farthest;
         foreach (var renderer in all)
         {
-            if (renderer.Drawable && shown.Contains(renderer.Owner.Layer) && frustum.Sees(renderer.WorldBounds)) into.Add(renderer);
+            if (!renderer.Drawable || !shown.Contains(renderer.Owner.Layer)) continue;
+            var box = renderer.WorldBounds;
+            if (Vector3.DistanceSquared(box.ClosestPoint(eye), eye) <= reach && frustum.Sees(box)) into.Add(renderer);
         }
     }
 

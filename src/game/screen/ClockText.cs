@@ -19,6 +19,12 @@ public sealed class ClockText(string separator, string morning, string afternoon
     /// <summary>The desktop and the job board: the half of the day on a line of its own.</summary>
     public static ClockText Desktop() => new("\n", "am", "pm");
 
+    /// <summary>The map: as the desktop, in capitals.</summary>
+    public static ClockText Map() => new("\n", "AM", "PM");
+
+    /// <summary>The race program: as the map, the afternoon padded to the width of the menu's column.</summary>
+    public static ClockText Race() => new("\n", "AM", "PM   ");
+
     public string GetTime(float timeOfDay)
     {
         float h = timeOfDay * 24;

@@ -24,7 +24,9 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
         float near = WorldLook.Visibility(distance, 0.01f);
         AssertColor(Calc.Lerp(Fog, Color.White, near), image[1200, 360], where: "near wall");
         AssertColor(Fog, image[40, 360], where: "far wall");
-        Assert.Equal(6 * 2 * 3, Window.Renderer.Stats.Triangles);
+
+        // The far wall lies wholly past where the fog hides everything, so it is not even drawn.
+        Assert.Equal(6 * 2 * 2, Window.Renderer.Stats.Triangles);
     }
 
     [Fact]

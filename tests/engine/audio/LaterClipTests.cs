@@ -43,9 +43,13 @@ public sealed class LaterClipTests : MixStage
             return new float[20];
         });
 
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        for (int i = 0; i < 100; i++) clip.Want(first: i % 2 == 0);
-        Assert.True(watch.ElapsedMilliseconds < 100, $"wanting waited {watch.ElapsedMilliseconds} ms");
+        // The maker is held shut: wanting that waited for it would never come back.
+        var wanting = new Thread(() =>
+        {
+            for (int i = 0; i < 100; i++) clip.Want(first: i % 2 == 0);
+        });
+        wanting.Start();
+        Assert.True(wanting.Join(TimeSpan.FromSeconds(30)), "wanting the clip waited for it to be made");
         Assert.False(clip.IsReady);
 
         open.Set();
@@ -72,7 +76,8 @@ public sealed class LaterClipTests : MixStage
 
         var source = Source(clip);
         source.Loop = true;
-        for (int i = 0; i < 200 && !clip.IsReady; i++)
+        // A bound on a busy machine's background threads, not a measure of their speed.
+        for (int i = 0; i < 12000 && !clip.IsReady; i++)
         {
             Pull(0.02f);
             Thread.Sleep(5);

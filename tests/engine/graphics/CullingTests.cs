@@ -46,6 +46,21 @@ public sealed class CullingTests : Stage
     }
 
     [Fact]
+    public void Renderers_lost_in_the_fog_are_left_out()
+    {
+        Place("Near", new Vector3(0, 0, 10), Layer.Default);
+        Place("Far", new Vector3(0, 0, 90), Layer.Default);
+        List<MeshRenderer> all = [], seen = [];
+        Scene.Gather(all);
+
+        // The box of the far one begins 89.5 m from the eye.
+        ViewCulling.Renderers(all, LayerMask.All, ViewAlongZ(), Vector3.Zero, 89, seen);
+        Assert.Equal(["Near"], seen.ConvertAll(r => r.Owner.Name));
+        ViewCulling.Renderers(all, LayerMask.All, ViewAlongZ(), Vector3.Zero, 90, seen);
+        Assert.Equal(2, seen.Count);
+    }
+
+    [Fact]
     public void A_renderer_follows_its_object_when_it_moves()
     {
         var renderer = Place("Crate", new Vector3(0, 0, 10), Layer.Default);

@@ -10,6 +10,7 @@ public static class BenchVerb
     {
         var figures = new SortedDictionary<string, double>();
         FrameCost.Measure(figures);
+        DriveBench.Measure(figures);
         Console.WriteLine(JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
         return 0;
     }

@@ -12,6 +12,7 @@ public static class CheckVerb
     {
         List<string> faults = [];
         Sheets.CheckNames(faults);
+        Rosters.CheckCast(faults);
         foreach (var fault in faults) Console.WriteLine(fault);
 
         int scenes = 0;
@@ -36,12 +37,15 @@ public static class CheckVerb
         using (var session = Session.Boot(number, scenes: scenes))
         {
             References.Check(faults);
+            Rosters.CheckScene(faults);
             for (int frame = 0; frame < SecondsRun * 60; frame++)
             {
                 session.Frames(1);
                 Sheets.CheckDrawn(drawn);
             }
 
+            RoadGraph.Check(faults);
+            Placement.Check(faults);
             DeskTour.Run(session, drawn);
             faults.AddRange(drawn);
             faults.AddRange(session.Errors);

@@ -14,6 +14,7 @@ static class Sheets
     {
         yield return (ComputerSheet.Sheet, [.. ComputerSprites.Fixed, .. ComputerSprites.FileIcons]);
         yield return (WeatherSheet.Sheet, WeatherSprites.Icons);
+        yield return (HudSheet.Sheet, HudSprites.Fixed);
         yield return (EndingsSheet.Sheet, EndingsSprites.Fixed);
         yield return (BirdFeederSheet.Sheet, []);
         yield return (CatSheet.Sheet, []);

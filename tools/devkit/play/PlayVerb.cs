@@ -35,6 +35,7 @@ public static class PlayVerb
         using var session = scenario.Boot(seed);
         scenario.Play(session, fps);
         Console.WriteLine($"{scenario.Name}: seed {seed}, {fps} fps, game time {Clock.Now:F2} s, wall time {watch.Elapsed.TotalSeconds:F2} s, state {session.StateHash()}");
+        if (scenario.Result.Length > 0) Console.WriteLine($"{scenario.Name}: {scenario.Result}");
         foreach (var error in session.Errors) Console.Error.WriteLine(error);
         return session.Errors.Count == 0 ? 0 : 1;
     }

@@ -22,7 +22,7 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] views = [.. GalleryViews.Names, .. ModelViews.Names];
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names];
         var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
@@ -54,10 +54,17 @@ public static class ShotsVerb
     static bool Shoot(string name, Renderer renderer, GameWindow window, SkiaPictureEncoder encoder, string path)
     {
         GameStatics.Reset();
-        Runtime.Start(new NoScenes(), seed: 1, repeatable: true);
+        bool region = RegionViews.Has(name) || TruckViews.Has(name);
+        Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
-            if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
+            if (region)
+            {
+                Runtime.Open(TruckViews.Has(name) ? TruckViews.Scene : RegionViews.SceneOf(name));
+                if (TruckViews.Has(name)) TruckViews.Frame(name);
+                else RegionViews.Frame(name);
+            }
+            else if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
             else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.

@@ -39,7 +39,7 @@ internal static class SkyViews
     }
 
     /// <summary>The lamps' and the hearth's lights and the cabin's glowing windows, which the gallery builds lit.</summary>
-    static SceneObject[] NightSet(SceneObject root)
+    internal static SceneObject[] NightSet(SceneObject root)
     {
         List<SceneObject> night = [];
         foreach (var item in root.Tree())

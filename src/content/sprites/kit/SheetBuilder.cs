@@ -1,6 +1,9 @@
 namespace quenlowDrive.Content.Sprites;
 
-/// <summary>Composes pieces into one sheet at named rectangles, refusing any that leave the sheet or overlap another.</summary>
+/// <summary>
+/// Composes pieces into one sheet at named rectangles, refusing any that leave the sheet or overlap another. Two
+/// rectangles may share pixels only where both pieces leave them clear, as where a coin's bare corner meets another's.
+/// </summary>
 public sealed class SheetBuilder(string name, int width, int height)
 {
     readonly List<(SheetRect Place, Piece Piece, Palette Palette, int X, int Y)> placed = [];
@@ -30,13 +33,30 @@ public sealed class SheetBuilder(string name, int width, int height)
             throw new ArgumentException($"Piece '{piece.Name}' does not fit '{place.Name}'.");
         }
 
-        foreach (var (other, _, _, _, _) in placed)
+        foreach (var (other, otherPiece, _, otherX, otherY) in placed)
         {
-            if (other.Overlaps(place)) throw new ArgumentException($"'{place.Name}' overlaps '{other.Name}' in sheet '{Name}'.");
+            if (other.Overlaps(place) && InkedWhereBoth(other, otherPiece, otherX, otherY, place, piece, offsetX, offsetY))
+            {
+                throw new ArgumentException($"'{place.Name}' overlaps '{other.Name}' in sheet '{Name}'.");
+            }
         }
 
         placed.Add((place, piece, palette, offsetX, offsetY));
         return place;
+    }
+
+    /// <summary>Whether either piece inks a pixel that both rectangles claim.</summary>
+    static bool InkedWhereBoth(SheetRect a, Piece aPiece, int aX, int aY, SheetRect b, Piece bPiece, int bX, int bY)
+    {
+        for (int y = Math.Max(a.Y, b.Y); y < Math.Min(a.Bottom, b.Bottom); y++)
+        {
+            for (int x = Math.Max(a.X, b.X); x < Math.Min(a.Right, b.Right); x++)
+            {
+                if (aPiece.Inked(x - a.X - aX, y - a.Y - aY) || bPiece.Inked(x - b.X - bX, y - b.Y - bY)) return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Paints every placed piece into a new texture, clear where nothing was placed.</summary>

@@ -1,0 +1,126 @@
+namespace quenlowDrive.Content.Models;
+
+public static partial class CastLooks
+{
+    /// <summary>The dam keeper: stocky and square, a grey crew cut, a hi-vis orange parka, ear defenders, a clipboard and a torch.</summary>
+    public static readonly PersonLook Edda = new("Edda Rime")
+    {
+        Height = 1.66f,
+        Breadth = 1.3f,
+        Girth = 1.15f,
+        Eyes = EyeStyle.Small,
+        EyeColor = Color.Hex(0x6A7078),
+        Nose = NoseStyle.Button,
+        Mouth = MouthStyle.Flat,
+        Skin = Color.Hex(0xE6BEA2),
+        Hair = HairStyle.CrewCut,
+        HairColor = Color.Hex(0x9A9A9A),
+        HatTrim = Color.Hex(0xC03A2A),
+        CoatLength = CoatLength.Thigh,
+        Pattern = ClothPattern.Bands,
+        Collar = CollarStyle.Hood,
+        CoatColor = Color.Hex(0xF07A1E),
+        CoatTrim = Color.Hex(0xC8CCD0),
+        TallBoots = true,
+        TrouserColor = Color.Hex(0x34343C),
+        BootColor = Color.Hex(0x2A2624),
+        Trinkets = Trinkets.EarDefenders | Trinkets.Badge | Trinkets.Clipboard | Trinkets.Torch,
+        Pace = 1.05f,
+        Energy = 0.7f,
+        Tempo = 1.15f,
+    };
+
+    /// <summary>The cook: short, round and bald, a big ginger moustache, a white cook's jacket under a brown waxed coat, a blue bobble cap, a ladle.</summary>
+    public static readonly PersonLook Fen = new("Fen Lowrie")
+    {
+        Height = 1.6f,
+        Breadth = 1.1f,
+        Girth = 1.5f,
+        Eyes = EyeStyle.Round,
+        Nose = NoseStyle.Round,
+        Mouth = MouthStyle.Grin,
+        RosyCheeks = true,
+        Skin = Color.Hex(0xECB49C),
+        Hair = HairStyle.Fringe,
+        HairColor = Color.Hex(0xC8642A),
+        Moustache = MoustacheStyle.Handlebar,
+        BeardColor = Color.Hex(0xD0702E),
+        Hat = HatStyle.Bobble,
+        HatColor = Color.Hex(0x3A6AC8),
+        HatTrim = Color.Hex(0x9AC0F0),
+        CoatLength = CoatLength.Thigh,
+        OpenCoat = true,
+        Front = CoatFront.DoubleBreasted,
+        CoatColor = Color.Hex(0x6A5236),
+        CoatTrim = Color.Hex(0x3A3030),
+        ShirtColor = Color.Hex(0xF6F4EE),
+        TrouserColor = Color.Hex(0x45423E),
+        BootColor = Color.Hex(0x3A2A22),
+        Trinkets = Trinkets.TeaTowel | Trinkets.Ladle,
+        Pace = 1.1f,
+        Energy = 1.3f,
+        Tempo = 1.2f,
+    };
+
+    /// <summary>The weather watcher: small and slight, a messy black bob, huge round glasses, a long purple coat, a scarf of yellow stars.</summary>
+    public static readonly PersonLook Wren = new("Wren Astley")
+    {
+        Height = 1.5f,
+        Breadth = 0.8f,
+        Girth = 0.8f,
+        HeadSize = 1.05f,
+        Eyes = EyeStyle.Round,
+        Nose = NoseStyle.Button,
+        Mouth = MouthStyle.Smile,
+        Glasses = GlassesStyle.Huge,
+        Skin = Color.Hex(0xF0CCB4),
+        Hair = HairStyle.Bob,
+        HairColor = Color.Hex(0x1E1C22),
+        CoatLength = CoatLength.Knee,
+        Front = CoatFront.Buttoned,
+        CoatColor = Color.Hex(0x6A3A9A),
+        CoatTrim = Color.Hex(0xD8B048),
+        Scarf = ScarfStyle.Long,
+        ScarfColor = Color.Hex(0x2A2E5A),
+        ScarfPattern = Color.Hex(0xF2D23A),
+        TrouserColor = Color.Hex(0x2E2A34),
+        BootColor = Color.Hex(0x4A3030),
+        GloveColor = Color.Hex(0xF0F0F0),
+        Trinkets = Trinkets.Barometer,
+        Pace = 1.1f,
+        Energy = 1.0f,
+        Tempo = 0.8f,
+    };
+
+    /// <summary>The plough driver: old, wiry and bow-legged, an enormous grey moustache, a leather flying cap, a sheepskin coat tied with string.</summary>
+    public static readonly PersonLook Gus = new("Gus Harrow")
+    {
+        Height = 1.7f,
+        Breadth = 0.9f,
+        Girth = 0.85f,
+        BowLegs = 7,
+        Stoop = 8,
+        Eyes = EyeStyle.Small,
+        Brows = BrowStyle.Raised,
+        Nose = NoseStyle.Long,
+        Mouth = MouthStyle.Hidden,
+        Skin = Color.Hex(0xD8A080),
+        Hair = HairStyle.Short,
+        HairColor = Color.Hex(0xA8A49E),
+        Moustache = MoustacheStyle.Bristle,
+        BeardColor = Color.Hex(0xB8B4AE),
+        Hat = HatStyle.FlyingCap,
+        HatColor = Color.Hex(0x6A4226),
+        CoatLength = CoatLength.Knee,
+        Collar = CollarStyle.Fur,
+        Belt = BeltStyle.String,
+        CoatColor = Color.Hex(0x8A5A36),
+        FurColor = Color.Hex(0xE8DCC4),
+        TrouserColor = Color.Hex(0x4A4438),
+        BootColor = Color.Hex(0x3A2A1E),
+        Trinkets = Trinkets.Goggles | Trinkets.Pipe,
+        Pace = 0.9f,
+        Energy = 0.75f,
+        Tempo = 0.75f,
+    };
+}

@@ -1,0 +1,127 @@
+namespace quenlowDrive.Content.Models;
+
+public static partial class CastLooks
+{
+    /// <summary>The baker: broad and solid, a red headscarf, a cornflower cardigan under a white apron, flour to the elbows.</summary>
+    public static readonly PersonLook Dalla = new("Dalla Brenn")
+    {
+        Height = 1.6f,
+        Breadth = 1.25f,
+        Girth = 1.35f,
+        HeadSize = 1.05f,
+        Eyes = EyeStyle.Round,
+        Nose = NoseStyle.Round,
+        Mouth = MouthStyle.Smile,
+        RosyCheeks = true,
+        Skin = Color.Hex(0xEAB49A),
+        HairColor = Color.Hex(0x7A4A2E),
+        Hair = HairStyle.Bun,
+        Hat = HatStyle.Headscarf,
+        HatColor = Color.Hex(0xC8342E),
+        CoatLength = CoatLength.Thigh,
+        Front = CoatFront.Buttoned,
+        CoatColor = Color.Hex(0x6A8FE0),
+        CoatTrim = Color.Hex(0xF2EEE6),
+        TrouserColor = Color.Hex(0x5A4A48),
+        BootColor = Color.Hex(0x4A3325),
+        GloveColor = Color.Hex(0xF2E6D6),
+        Trinkets = Trinkets.Apron | Trinkets.Earrings | Trinkets.Peel,
+        Pace = 0.95f,
+        Energy = 1.25f,
+        Tempo = 0.9f,
+    };
+
+    /// <summary>The postmaster: very tall, thin and stooped, a green visor on a bald head, a walrus moustache, a waistcoat over shirt sleeves.</summary>
+    public static readonly PersonLook Osk = new("Osk Ferrin")
+    {
+        Height = 1.95f,
+        Breadth = 0.78f,
+        Girth = 0.75f,
+        Stoop = 16,
+        LegShare = 0.47f,
+        Eyes = EyeStyle.Round,
+        Brows = BrowStyle.Thin,
+        Nose = NoseStyle.Long,
+        Mouth = MouthStyle.Hidden,
+        Glasses = GlassesStyle.Round,
+        Skin = Color.Hex(0xE8C0A4),
+        Hair = HairStyle.Fringe,
+        HairColor = Color.Hex(0x9A9690),
+        Moustache = MoustacheStyle.Walrus,
+        Hat = HatStyle.Visor,
+        HatColor = Color.Hex(0x3EA05A),
+        CoatLength = CoatLength.Waist,
+        Front = CoatFront.Buttoned,
+        CoatColor = Color.Hex(0x7A5232),
+        CoatTrim = Color.Hex(0xC9A04A),
+        ShirtSleeves = true,
+        ShirtColor = Color.Hex(0xEEEAE0),
+        TrouserColor = Color.Hex(0x3E3C44),
+        BootColor = Color.Hex(0x2E2A2A),
+        GloveColor = Color.Hex(0x5A5450),
+        Trinkets = Trinkets.Pencil,
+        Pace = 1.2f,
+        Energy = 0.9f,
+        Tempo = 1.3f,
+    };
+
+    /// <summary>The ironmonger: short and very broad, a bushy black beard, an orange trapper hat, red and black plaid, keys on his hip.</summary>
+    public static readonly PersonLook Tomas = new("Tomas Quill")
+    {
+        Height = 1.58f,
+        Breadth = 1.45f,
+        Girth = 1.25f,
+        Eyes = EyeStyle.Small,
+        Brows = BrowStyle.Thick,
+        Nose = NoseStyle.Round,
+        Mouth = MouthStyle.Smile,
+        Skin = Color.Hex(0xDCA888),
+        Hair = HairStyle.Short,
+        HairColor = Color.Hex(0x2A2624),
+        Beard = BeardStyle.Full,
+        BeardColor = Color.Hex(0x38332F),
+        Hat = HatStyle.Trapper,
+        HatColor = Color.Hex(0xE07A22),
+        FurColor = Color.Hex(0xD8CBB4),
+        CoatLength = CoatLength.Thigh,
+        Pattern = ClothPattern.Plaid,
+        CoatColor = Color.Hex(0xB8322A),
+        CoatTrim = Color.Hex(0x231F22),
+        Belt = BeltStyle.ToolBelt,
+        TrouserColor = Color.Hex(0x6A5A44),
+        BootColor = Color.Hex(0x4A3325),
+        Trinkets = Trinkets.Keys,
+        Pace = 0.85f,
+        Energy = 0.8f,
+        Tempo = 0.75f,
+    };
+
+    /// <summary>The mechanic: tall and lanky, in oil-stained blue overalls and a grey beanie with goggles, a spanner in hand.</summary>
+    public static readonly PersonLook Ivo = new("Ivo Marten")
+    {
+        Height = 1.9f,
+        Breadth = 0.86f,
+        Girth = 0.8f,
+        LegShare = 0.48f,
+        Eyes = EyeStyle.Round,
+        Nose = NoseStyle.Pointed,
+        Mouth = MouthStyle.Grin,
+        Skin = Color.Hex(0xE2B89A),
+        Hair = HairStyle.Short,
+        HairColor = Color.Hex(0x6A4A30),
+        Hat = HatStyle.Beanie,
+        HatColor = Color.Hex(0x8A8C90),
+        CoatLength = CoatLength.Waist,
+        Front = CoatFront.Buttoned,
+        CoatColor = Color.Hex(0x3F6FA8),
+        CoatTrim = Color.Hex(0x2A3A52),
+        Collar = CollarStyle.Roll,
+        TrouserColor = Color.Hex(0x3A64A0),
+        BootColor = Color.Hex(0x3A2E28),
+        GloveColor = Color.Hex(0x3A3A3C),
+        Trinkets = Trinkets.Goggles | Trinkets.Spanner,
+        Pace = 1.05f,
+        Energy = 1.1f,
+        Tempo = 1.05f,
+    };
+}

@@ -1,0 +1,126 @@
+namespace quenlowDrive.Content.Models;
+
+public static partial class CastLooks
+{
+    /// <summary>The fish smoker: tiny and round, an enormous grey fur hat, a black fringed shawl over layers of wool, a staff hung with hooks.</summary>
+    public static readonly PersonLook Agna = new("Agna Selk")
+    {
+        Height = 1.2f,
+        Breadth = 1.05f,
+        Girth = 1.5f,
+        HeadSize = 1.15f,
+        Stoop = 6,
+        Eyes = EyeStyle.Bright,
+        Nose = NoseStyle.Round,
+        Mouth = MouthStyle.Gap,
+        RosyCheeks = true,
+        Skin = Color.Hex(0xE0A88A),
+        Hair = HairStyle.Short,
+        HairColor = Color.Hex(0xB8B4B0),
+        Hat = HatStyle.FurHat,
+        FurColor = Color.Hex(0xA8A4A0),
+        CoatLength = CoatLength.Ankle,
+        CoatColor = Color.Hex(0x4A5A3A),
+        ScarfColor = Color.Hex(0x26262C),
+        ScarfPattern = Color.Hex(0x6A6A72),
+        TrouserColor = Color.Hex(0x3A3430),
+        BootColor = Color.Hex(0x3A2A20),
+        Trinkets = Trinkets.Shawl | Trinkets.Staff,
+        Pace = 1.25f,
+        Energy = 1.3f,
+        Tempo = 0.85f,
+    };
+
+    /// <summary>The chandler: young and skinny, freckled, ears out, a grin, a huge yellow oilskin to his green wellies.</summary>
+    public static readonly PersonLook Pell = new("Pell Ambry")
+    {
+        Height = 1.74f,
+        Breadth = 0.82f,
+        Girth = 1.0f,
+        Ears = 1.6f,
+        Eyes = EyeStyle.Bright,
+        Nose = NoseStyle.Button,
+        Mouth = MouthStyle.Grin,
+        Freckles = true,
+        Skin = Color.Hex(0xF0C8AC),
+        Hair = HairStyle.Short,
+        HairColor = Color.Hex(0xC08A4A),
+        Hat = HatStyle.Oilskin,
+        HatColor = Color.Hex(0xF2C232),
+        CoatLength = CoatLength.Ankle,
+        Front = CoatFront.Buttoned,
+        CoatColor = Color.Hex(0xF2C232),
+        CoatTrim = Color.Hex(0x3A3428),
+        TallBoots = true,
+        BootColor = Color.Hex(0x3E7A3A),
+        TrouserColor = Color.Hex(0x4A4A52),
+        GloveColor = Color.Hex(0xC8382E),
+        Pace = 1.15f,
+        Energy = 1.4f,
+        Tempo = 1.2f,
+    };
+
+    /// <summary>The schoolteacher: tall, thin and upright, a grey bun, spectacles on a chain, a navy coat to the chin, a mauve scarf.</summary>
+    public static readonly PersonLook Hesper = new("Hesper Vane")
+    {
+        Height = 1.84f,
+        Breadth = 0.82f,
+        Girth = 0.78f,
+        Stoop = -4,
+        Eyes = EyeStyle.Round,
+        Brows = BrowStyle.Thin,
+        Nose = NoseStyle.Pointed,
+        Mouth = MouthStyle.Flat,
+        Glasses = GlassesStyle.Small,
+        Skin = Color.Hex(0xEED2BE),
+        Hair = HairStyle.Bun,
+        HairColor = Color.Hex(0xB8B4B0),
+        CoatLength = CoatLength.Ankle,
+        Front = CoatFront.Buttoned,
+        Collar = CollarStyle.High,
+        CoatColor = Color.Hex(0x2A3452),
+        CoatTrim = Color.Hex(0x151828),
+        Scarf = ScarfStyle.Knit,
+        ScarfColor = Color.Hex(0xA8709E),
+        TrouserColor = Color.Hex(0x2A2A34),
+        BootColor = Color.Hex(0x2E2424),
+        Trinkets = Trinkets.Register,
+        Pace = 1.0f,
+        Energy = 0.6f,
+        Tempo = 0.9f,
+    };
+
+    /// <summary>The ice fisher: huge and broad, a long white beard into a green cable jumper, a red bobble hat, waders on braces.</summary>
+    public static readonly PersonLook Moss = new("Moss Halvard")
+    {
+        Height = 2.08f,
+        Breadth = 1.45f,
+        Girth = 1.35f,
+        HeadSize = 1.05f,
+        Stoop = 5,
+        Eyes = EyeStyle.Sleepy,
+        EyeColor = Color.Hex(0x3A6AA8),
+        Brows = BrowStyle.Thick,
+        Nose = NoseStyle.Round,
+        Mouth = MouthStyle.Hidden,
+        Skin = Color.Hex(0xE4B496),
+        Hair = HairStyle.Short,
+        HairColor = Color.Hex(0xEEEEE8),
+        Beard = BeardStyle.Long,
+        Hat = HatStyle.Bobble,
+        HatColor = Color.Hex(0xC8342E),
+        HatTrim = Color.Hex(0xF4F0EA),
+        CoatLength = CoatLength.Waist,
+        Pattern = ClothPattern.Cable,
+        Collar = CollarStyle.Roll,
+        CoatColor = Color.Hex(0x3E7A4A),
+        Belt = BeltStyle.Braces,
+        TallBoots = true,
+        TrouserColor = Color.Hex(0x3A3E36),
+        BootColor = Color.Hex(0x2E322C),
+        Trinkets = Trinkets.Pipe,
+        Pace = 0.78f,
+        Energy = 0.7f,
+        Tempo = 0.7f,
+    };
+}

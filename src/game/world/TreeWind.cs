@@ -1,0 +1,6 @@
+namespace quenlowDrive.World;
+
+/// <summary>A marker some scenes carry beside their trees; it does nothing.</summary>
+public sealed class TreeWind : Component
+{
+}
