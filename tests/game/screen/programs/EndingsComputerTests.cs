@@ -122,6 +122,29 @@ public sealed class EndingsComputerTests : TerminalStage
         Assert.Equal(["ShutdownHydroDam", "Back"], ButtonsShownAfter(1));
     }
 
+    [Fact]
+    public void AFrameOfTheMenuOrOfAnInformationScreenAllocatesNothing()
+    {
+        Boot();
+        Point(new Vector2(48, Choice1 + 4));
+        Frames(60, 60);
+        Assert.Equal(0, Allocated(100));
+
+        Press(Choice1);
+        Seconds(3, 60);
+        Point(new Vector2(48, Upper + 4));
+        Frames(60, 60);
+        Assert.Equal(["RebootSDUnits", "Back"], ButtonsShown().ConvertAll(label => label.TrimStart('>')));
+        Assert.Equal(0, Allocated(100));
+    }
+
+    static long Allocated(int frames)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(frames, 60);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     List<string> InfoLines() =>
         ScreenReader.Terminal(Computer.R).FindAll(run => run.X == 32 && run.Y < 180).ConvertAll(run => run.Text);
 
