@@ -13,7 +13,7 @@ namespace quenlowDrive.Desktop;
 /// <summary>Runs the game in its window until the player closes it, the game quits, or the system asks it to stop.</summary>
 public sealed unsafe class GameHost : IDisposable
 {
-    const int FirstScene = 0;
+    const int TitleScene = 0, FirstGameScene = 1;
 
     // The desktop's own setting: whether the player last left the game in full screen.
     const string FullScreenSetting = "desktopFullScreen";
@@ -47,7 +47,8 @@ public sealed unsafe class GameHost : IDisposable
         input = new SdlInput(options.Touch);
         using var sound = AudioDevice.Open(out string? silence);
         if (silence is not null) Log.Warning($"The game runs silent: {silence}");
-        Runtime.Open(options.Scene ?? FirstScene);
+        // Until the title is in, a plain start goes straight to the road.
+        Runtime.Open(options.Scene ?? (Scene.Exists(TitleScene) ? TitleScene : FirstGameScene));
         if (options.Dev) frameGraph = FrameGraph.Create();
         window.SetVSync(true);
         if (!options.Windowed && Engine.Platform.Platform.Preferences.GetInt(FullScreenSetting) == 1) window.SetFullScreen(true);

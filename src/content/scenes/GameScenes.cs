@@ -7,6 +7,8 @@ public sealed class GameScenes : ISceneCatalog
     static readonly SortedDictionary<int, (string Name, Action<SceneObject> Build)> Builders = new()
     {
         [1] = (MountainTown.CityName, root => MountainTown.Build(root)),
+        [LoadingScene.Number] = ("loading", LoadingScene.Build),
+        [ChoosingRoom.Number] = ("choosing room", ChoosingRoom.Build),
     };
 
     public static IEnumerable<int> Numbers => Builders.Keys;

@@ -13,15 +13,15 @@ public sealed class WindowTests : IDisposable
     {
         using var game = GameProcess.Start(new Dictionary<string, string?> { ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null }, "--dev", "--data-dir", dataDir);
         string window = x.WaitForWindow("Quenlow Drive", TimeSpan.FromSeconds(20));
-        Thread.Sleep(1000);
-        using var before = x.Screenshot();
+
+        // The first scene takes a moment to build; once something is drawn, the game is running its frames.
+        using var before = WaitFor(() => x.Screenshot(), picture => !IsBlank(picture), TimeSpan.FromSeconds(60));
+        Assert.False(HasGraphColours(before), "The graph showed before its key was pressed.");
 
         x.Key(window, "F3");
-        Thread.Sleep(1000);
-        using var after = x.Screenshot();
+        using var after = WaitFor(() => x.Screenshot(), HasGraphColours, TimeSpan.FromSeconds(20));
 
         // The graph sits in the top left corner of the picture, which fills this 16:9 screen.
-        Assert.False(HasGraphColours(before), "The graph showed before its key was pressed.");
         Assert.True(HasGraphColours(after), $"The graph did not show after F3. The game printed:\n{game.Output}");
 
         game.Signal("TERM");
@@ -33,6 +33,33 @@ public sealed class WindowTests : IDisposable
     {
         x.Dispose();
         Directory.Delete(dataDir, recursive: true);
+    }
+
+    /// <summary>Takes pictures until one passes, or the time is up; gives the last.</summary>
+    static SKBitmap WaitFor(Func<SKBitmap> take, Func<SKBitmap, bool> passes, TimeSpan limit)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var picture = take();
+            if (passes(picture) || watch.Elapsed > limit) return picture;
+            picture.Dispose();
+            Thread.Sleep(250);
+        }
+    }
+
+    static bool IsBlank(SKBitmap screen)
+    {
+        var first = screen.GetPixel(640, 360);
+        for (int y = 100; y < 700; y += 50)
+        {
+            for (int x = 100; x < 1200; x += 50)
+            {
+                if (screen.GetPixel(x, y) != first) return false;
+            }
+        }
+
+        return true;
     }
 
     // The graph's bars are green, amber or red, over its dark backdrop.

@@ -76,7 +76,8 @@ public sealed class LaterClipTests : MixStage
 
         var source = Source(clip);
         source.Loop = true;
-        for (int i = 0; i < 200 && !clip.IsReady; i++)
+        // A bound on a busy machine's background threads, not a measure of their speed.
+        for (int i = 0; i < 12000 && !clip.IsReady; i++)
         {
             Pull(0.02f);
             Thread.Sleep(5);

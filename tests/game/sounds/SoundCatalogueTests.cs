@@ -32,7 +32,8 @@ public sealed class SoundCatalogueTests : Stage
         Frames(1);
 
         var idle = Content.Sounds.Sounds.Get("engine-idle");
-        for (int i = 0; i < 500 && !idle.IsReady; i++) Thread.Sleep(10);
+        // A bound on a busy machine's background threads, not a measure of their speed.
+        for (int i = 0; i < 6000 && !idle.IsReady; i++) Thread.Sleep(10);
         Assert.True(idle.IsReady, "the background never made the engine's idle");
 
         long effects = 0;

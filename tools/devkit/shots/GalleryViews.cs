@@ -3,7 +3,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, and under the screen layers.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names, .. CastViews.Names];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names, .. CastViews.Names, .. TerminalViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
@@ -17,6 +17,12 @@ internal static class GalleryViews
         if (DeskViews.Has(name))
         {
             DeskViews.Build(name);
+            return;
+        }
+
+        if (TerminalViews.Has(name))
+        {
+            TerminalViews.Build(name);
             return;
         }
 

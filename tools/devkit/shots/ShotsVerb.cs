@@ -69,7 +69,8 @@ public static class ShotsVerb
             else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
-            for (int i = 0; i < 100; i++) Runtime.Frame(0.1f);
+            int warm = TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : 100;
+            for (int i = 0; i < warm; i++) Runtime.Frame(0.1f);
             for (int i = 0; i < 3; i++) renderer.Render(Width, Height);
 
             var clock = new Stopwatch();

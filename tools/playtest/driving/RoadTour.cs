@@ -10,10 +10,14 @@ public static class RoadTour
     /// <summary>Degrees that turning back on a road counts for, against the sharpest bend.</summary>
     const float TurningBack = 1000;
 
-    /// <summary>The nodes of the circuit from <paramref name="start"/> back to it.</summary>
-    public static List<qMapNode> Plan(IReadOnlyList<qMapNode> nodes, qMapNode start)
+    /// <summary>
+    /// The nodes of the circuit from <paramref name="start"/> back to it, over the roads that can be reached from there
+    /// without passing a closed leg; <paramref name="closed"/> holds such legs, either way round.
+    /// </summary>
+    public static List<qMapNode> Plan(IReadOnlyList<qMapNode> nodes, qMapNode start, IReadOnlySet<(qMapNode, qMapNode)>? closed = null)
     {
-        var onGraph = new HashSet<qMapNode>(nodes);
+        var onGraph = Reachable(start, nodes, closed);
+        nodes = [.. nodes.Where(onGraph.Contains)];
         var after = new Dictionary<(qMapNode From, qMapNode To), qMapNode>();
         foreach (var node in nodes) Pair(node, onGraph, after);
         Join(nodes, onGraph, after);
@@ -43,7 +47,31 @@ public static class RoadTour
     static float Cost(qMapNode from, qMapNode here, qMapNode to) =>
         to == from ? TurningBack : Calc.Angle((here.Position - from.Position).Flat, (to.Position - here.Position).Flat);
 
-    static List<qMapNode> Neighbours(qMapNode node, HashSet<qMapNode> onGraph) => [.. node.connections.Where(next => next && next != node && onGraph.Contains(next)).Distinct()];
+    static List<qMapNode> Neighbours(qMapNode node, HashSet<qMapNode> onGraph) => [.. node.connections.Where(next => next && next != node && onGraph.Contains(next) && !Closed(node, next)).Distinct()];
+
+    // The closed legs of the plan being made: plans are made one at a time, on the main thread.
+    static IReadOnlySet<(qMapNode, qMapNode)>? closedLegs;
+
+    static bool Closed(qMapNode a, qMapNode b) => closedLegs is { } legs && (legs.Contains((a, b)) || legs.Contains((b, a)));
+
+    /// <summary>The nodes that can be reached from the start without passing a closed leg.</summary>
+    static HashSet<qMapNode> Reachable(qMapNode start, IReadOnlyList<qMapNode> nodes, IReadOnlySet<(qMapNode, qMapNode)>? closed)
+    {
+        closedLegs = closed;
+        var all = new HashSet<qMapNode>(nodes);
+        var reached = new HashSet<qMapNode> { start };
+        var open = new Stack<qMapNode>([start]);
+        while (open.Count > 0)
+        {
+            var here = open.Pop();
+            foreach (var next in here.connections)
+            {
+                if (next && all.Contains(next) && !Closed(here, next) && reached.Add(next)) open.Push(next);
+            }
+        }
+
+        return reached;
+    }
 
     /// <summary>The cheapest pairing of the ways into a node with the ways out, tried in every order: nodes have few roads.</summary>
     static void Pair(qMapNode node, HashSet<qMapNode> onGraph, Dictionary<(qMapNode, qMapNode), qMapNode> after)

@@ -6,6 +6,8 @@ namespace quenlowDrive.Playtest;
 /// <summary>
 /// The first region's every road, both ways, in one drive: the scripted player takes the truck from where it starts
 /// over the whole road graph and back, through the pad alone. The truck must never need putting back on the road.
+/// The region's gates open as the player earns them; the run starts with them standing open, as in a game that has
+/// got that far, so that the drive covers every road. A gate still shut closes its road, and the result names it.
 /// </summary>
 public sealed class Roads : Scenario
 {
@@ -13,6 +15,7 @@ public sealed class Roads : Scenario
     const float Longest = 40 * 60;
 
     string result = "";
+    List<string> lifted = [];
 
     public override string Name => "roads";
 
@@ -20,7 +23,12 @@ public sealed class Roads : Scenario
 
     public override string Result => result;
 
-    public override Session Boot(long seed) => Session.Boot(1, seed);
+    public override Session Boot(long seed)
+    {
+        var session = Session.Boot(1, seed);
+        lifted = Gates.Lift();
+        return session;
+    }
 
     public override void Play(Session session, int fps)
     {
@@ -29,7 +37,8 @@ public sealed class Roads : Scenario
         var finder = car.navigation!;
         var pad = Controls.ConnectPad("Scripted player's pad");
         var start = finder.ClosestPointOnGraph(car.MyTransform.Position).node!;
-        var tour = RoadTour.Plan(finder.nodes, start);
+        var (closed, gates) = ClosedLegs(finder);
+        var tour = RoadTour.Plan(finder.nodes, start, closed);
         var points = new List<Vector3>(tour.Count + 1) { car.MyTransform.Position };
         foreach (var node in tour) points.Add(node.Position);
         var driver = new PadDriver(pad, car, points);
@@ -48,9 +57,38 @@ public sealed class Roads : Scenario
             upright = up;
         }
 
+        string open = lifted.Count == 0 ? "" : $"standing open: {string.Join(", ", lifted)}; ";
+        string shut = open + (gates.Count == 0 ? "no gate shut" : $"shut: {string.Join(", ", gates)}");
         result = string.Create(CultureInfo.InvariantCulture,
-            $"{tour.Count - 1} legs over {RoadTour.Length(tour) / 1000:0.00} km of road both ways; {(driver.Done ? "done" : $"stopped after {driver.Driven / 1000:0.00} km")}; turned round {driver.TurnsRound} times, backed out {driver.BackedOut}; {resets} resets, overturned {overturned} times");
+            $"{tour.Count - 1} legs over {RoadTour.Length(tour) / 1000:0.00} km of road both ways ({shut}); {(driver.Done ? "done" : $"stopped after {driver.Driven / 1000:0.00} km")}; turned round {driver.TurnsRound} times, backed out {driver.BackedOut}; {resets} resets, overturned {overturned} times");
         if (!driver.Done) Log.Error($"The scripted player did not finish the roads: {driver.Status}, {driver.Driven:0} m of {driver.Length:0} m.");
         if (resets > 0 || overturned > 0) Log.Error($"The truck needed putting back on the road {resets} times and overturned {overturned} times.");
     }
+
+    /// <summary>The legs of the graph that a shut gate stands across, and the gates' names.</summary>
+    static (HashSet<(qMapNode, qMapNode)> Legs, List<string> Gates) ClosedLegs(qPathFinder finder)
+    {
+        var legs = new HashSet<(qMapNode, qMapNode)>();
+        var gates = new List<string>();
+        var found = new List<Collider>();
+        foreach (var node in finder.nodes)
+        {
+            foreach (var next in node.connections)
+            {
+                var along = next.Position - node.Position;
+                Physics.OverlapBox((node.Position + next.Position) / 2 + Vector3.Up * 1.5f, new Vector3(3, 1.2f, along.Length() / 2), Quaternion.Facing(along), found);
+                foreach (var collider in found)
+                {
+                    if (Gate(collider.Owner) is not { } gate) continue;
+                    legs.Add((node, next));
+                    if (!gates.Contains(gate.Name)) gates.Add(gate.Name);
+                }
+            }
+        }
+
+        return (legs, gates);
+    }
+
+    /// <summary>The gate a part belongs to: the object under the region's "Gates".</summary>
+    static SceneObject? Gate(SceneObject part) => part.Parent is not { } parent ? null : parent.Name == "Gates" ? part : Gate(parent);
 }

@@ -29,6 +29,10 @@ public static class TruckTemplate
             wheels[i] = wheel;
         }
 
+        // The mirror is a few pixels tall: what lies far behind costs triangles and shows as nothing.
+        var mirror = car.Find(TruckParts.RearViewCamera)!.Get<Camera>();
+        mirror.Far = 150;
+
         var truck = car.Add(new qCarController
         {
             wheels = wheels,
@@ -37,7 +41,7 @@ public static class TruckTemplate
             payloadPivot = car.Find(TruckParts.PayloadPivot),
             dirtColor = SnowSpray,
             smokeColor = RoadHaze,
-            _rearViewCamera = car.Find(TruckParts.RearViewCamera)!.Get<Camera>(),
+            _rearViewCamera = mirror,
         });
         TruckTuning.Apply(truck);
 
