@@ -15,6 +15,9 @@ static class Sheets
         yield return (ComputerSheet.Sheet, [.. ComputerSprites.Fixed, .. ComputerSprites.FileIcons]);
         yield return (WeatherSheet.Sheet, WeatherSprites.Icons);
         yield return (HudSheet.Sheet, HudSprites.Fixed);
+        yield return (EndingsSheet.Sheet, EndingsSprites.Fixed);
+        yield return (BirdFeederSheet.Sheet, []);
+        yield return (CatSheet.Sheet, []);
         yield return (TitleSheet.Sheet, TitleSprites.Fixed);
         yield return (SettingsSheet.Sheet, SettingsSprites.Fixed);
         yield return (ControlsSheet.Sheet, [.. ControlsSheet.All]);

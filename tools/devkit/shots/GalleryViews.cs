@@ -1,9 +1,9 @@
 namespace quenlowDrive.Devkit.Shots;
 
-/// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, under the screen layers and under the HUD.</summary>
+/// <summary>The named views of the gallery: the same valley at dusk and at night, split four ways, and under the screen layers.</summary>
 internal static class GalleryViews
 {
-    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names, .. CastViews.Names, .. HudViews.Names, .. TerminalViews.Names, .. TitleViews.Names, .. WindowViews.Names];
+    public static readonly string[] Names = ["dusk", "night", "split", "overlay", "frost", .. SkyViews.Names, .. DeskViews.Names, .. CastViews.Names, .. TerminalViews.Names, .. TitleViews.Names, .. WindowViews.Names];
 
     /// <summary>Builds a view's scene into the running runtime.</summary>
     public static void Build(string name)
@@ -17,12 +17,6 @@ internal static class GalleryViews
         if (DeskViews.Has(name))
         {
             DeskViews.Build(name);
-            return;
-        }
-
-        if (HudViews.Has(name))
-        {
-            HudViews.Build(name);
             return;
         }
 

@@ -1,65 +1,66 @@
+using quenlowDrive.Playtest.Driving;
+
 namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
-/// The HUD over the gallery's valley under the game's sky at dusk: driving with the radio on and a drop-off near;
-/// running dry with the load fallen out and every warning up; and a shopkeeper's line typing out. Stand-ins play the truck and
-/// its roads until the region has its own.
+/// The HUD over the first region at dusk, seen through the truck's own camera: driving toward Copper Ford with the radio
+/// on and a drop-off near; standing with the tank nearly dry and every warning up; and a line of talk typing out. The
+/// radio is a stand-in until the truck has one.
 /// </summary>
 internal static class HudViews
 {
     public static readonly string[] Names = ["hud", "hud-warnings", "dialog"];
 
+    /// <summary>The first region, where every view is.</summary>
+    public const int Scene = 1;
+
+    const string From = "Ford Road 92", Town = "Copper Ford square";
+    const float Dusk = 0.705f;
+
     const string Line = "Evening, driver! The bakery's ovens went out again last night, so these rolls are still warm from the stove next door.";
 
     public static bool Has(string name) => Array.IndexOf(Names, name) >= 0;
 
-    /// <summary>Builds a view's scene into the running runtime, under the game's own sky at dusk.</summary>
-    public static void Build(string name)
+    /// <summary>Puts the loaded scene's truck on the road and sets the HUD's scene going.</summary>
+    public static void Frame(string name)
     {
-        var root = new SceneObject($"HUD {name}");
-        var ground = GalleryGround.Build(root);
-        GalleryProps.Build(root, ground, night: true);
+        var car = qCarController.instance!;
+        var finder = car.navigation!;
+        var start = Array.Find(finder.nodes, node => node.Owner.Name == From) ?? finder.seedNode;
+        var route = TruckViews.Onward(start, 40);
+        car.MyTransform.Position = start.Position + Vector3.Up;
+        car.MyTransform.Rotation = Quaternion.Facing((route[1] - route[0]).Flat);
 
-        // The gallery's own snow makes way for the weather's.
-        root.Find("Snowfall")!.Parent = null;
+        // The hour stays put: the HUD's play time would otherwise set the morning a frame later.
+        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (Dusk, false, false);
+        qWeatherSystem.instance!.intensity = 0.15f;
 
-        var eye = root.AddChild("Camera", ground.PointOnSurface(new Vector3(GalleryGround.RoadX(-6) + 2, 0, -6)) + new Vector3(0, 3, 0));
-        eye.LookAt(ground.PointOnSurface(new Vector3(16, 0, 40)) + new Vector3(0, 3, 0));
-        var camera = eye.Add(new Camera { FieldOfView = 55, Far = 700 });
-
-        var sky = SkyObject.Add(root, snowFollows: eye);
-        var cycle = sky.Get<qDayNightCycle>();
-        (cycle.time, cycle.doTime, cycle.randomWeather) = (0.705f, false, false);
-        sky.Get<qWeatherSystem>().intensity = 0.15f;
-        NightLights.Add(sky, SkyViews.NightSet(root));
-
-        var truck = root.AddChild("Driven truck", eye.Position).Add(new StandInTruck { View = camera });
-        truck.Owner.Forward = eye.Forward;
-        root.AddChild("Roads").Add(new StandInRoads { Car = truck });
-
-        var hud = HudDisplay.Add(root, sky);
-        var scene = root.AddChild("Scene script").Add(new StandInScene { hud = hud, view = name });
-        (scene.cabinDoor, scene.shopSign, scene.parcel) = (
-            ground.PointOnSurface(new Vector3(20, 0, 42)) + new Vector3(0, 2.2f, -3),
-            ground.PointOnSurface(new Vector3(GalleryGround.RoadX(16) + 1.5f, 0, 16)) + new Vector3(0, 3.2f, 0),
-            ground.PointOnSurface(new Vector3(GalleryGround.RoadX(4) + 3, 0, 4)) + new Vector3(0, 0.4f, 0));
+        var town = Array.Find(finder.nodes, node => node.Owner.Name == Town);
+        var dropOff = finder.destinationNodes.MinBy(node => Vector3.Distance(node.Position, route[Math.Min(6, route.Count - 1)]));
+        var script = Engine.Scenes.Scene.Add(new SceneObject("HUD scene")).Add(new HudScene
+        {
+            hud = qHUD.instance,
+            view = name,
+            town = town ? town.Position + new Vector3(0, 4, 0) : route[^1],
+            dropOff = dropOff ? dropOff.Position + Vector3.Up : route[^1],
+        });
 
         if (name == "hud")
         {
-            truck.Velocity = eye.Forward * 14;
-            truck.Throttle = 1;
-            root.AddChild("Radio").Add(new StandInRadio());
+            var pad = Controls.ConnectPad("Shots pad");
+            script.driver = new PadDriver(pad, car, route);
+            script.Owner.Add(new StandInRadio());
         }
-
-        Scene.Add(root);
     }
 
-    /// <summary>Sets the stats once the HUD has read its own, and queues this frame's markers and warnings.</summary>
-    sealed class StandInScene : Component
+    /// <summary>Sets the stats once the HUD has read its own, drives when asked, and queues this frame's markers and warnings.</summary>
+    sealed class HudScene : Component
     {
         public qHUD? hud;
         public string view = "";
-        public Vector3 cabinDoor, shopSign, parcel;
+        public Vector3 town, dropOff;
+        public PadDriver? driver;
 
         protected override void OnFirstFrame() => StartRoutine(Play());
 
@@ -67,72 +68,42 @@ internal static class HudViews
         {
             while (hud is not { carExists: true }) yield return Wait.Frame;
             var h = hud;
-            h.money = h.moneyVisual = view == "hud-warnings" ? 3.75f : 27.4f;
-            h.radio = Scene.FirstOrNull<IHudRadio>();
+            h.radio = Owner.GetOrNull<IHudRadio>();
             if (view == "hud")
             {
-                (h.fuel, h.energy, h.warmingEffect) = (21.5f, 2.7f * 180 + 9, 0);
-                h.deliveryIndicatorDistance = 140;
+                (h.money, h.moneyVisual, h.fuel, h.energy, h.warmingEffect) = (27.4f, 27.4f, 21.5f, 2.7f * 180 + 9, 0);
             }
             else if (view == "hud-warnings")
             {
                 // Out of fuel at dusk, the load fallen out behind: the tank is nearly dry, so the heater barely warms.
-                (h.fuel, h.energy, h.warmingEffect) = (1.5f, 200, 0);
+                (h.money, h.moneyVisual, h.fuel, h.energy, h.warmingEffect) = (3.75f, 3.75f, 1.5f, 200, 0);
+                yield return Wait.Seconds(7.5f);
+                h.NewMail("letter from Dalla");
             }
             else
             {
-                (h.fuel, h.energy, h.warmingEffect) = (30, 600, 40);
+                (h.money, h.moneyVisual, h.fuel, h.energy, h.warmingEffect) = (27.4f, 27.4f, 30, 600, 40);
                 h.dialog?.DoDialog(Line, null);
-            }
-
-            if (view == "hud-warnings")
-            {
-                yield return Wait.Seconds(7.5f);
-                h.NewMail("letter from Dalla");
             }
         }
 
         protected override void OnFrame()
         {
+            driver?.Steer(Clock.Delta);
             if (hud is not { carExists: true } h) return;
             if (view == "hud")
             {
-                h.DrawWorldPointMarker(cabinDoor);
-                h.DrawWorldPointLabel(shopSign, "Pinebank Post");
+                h.DrawWorldPointLabel(town, "Copper Ford");
+                h.DrawWorldPointSprite(dropOff, HudSprites.Delivery.X, HudSprites.Delivery.Y, 14, 14);
+                h.deliveryIndicatorDistance = Vector3.Distance(h.Car!.Position, dropOff);
             }
             else if (view == "hud-warnings")
             {
-                h.DrawWorldPointSprite(parcel, HudSprites.Delivery.X, HudSprites.Delivery.Y, 14, 14);
+                h.DrawWorldPointMarker(dropOff);
                 h.AddWarning("pick up payload");
                 h.AddWarning("tailgate open");
             }
         }
-    }
-
-    sealed class StandInTruck : Component, IHudTruck
-    {
-        public Vector3 Velocity { get; set; }
-
-        public float Throttle { get; set; }
-
-        public float MaxSpeed => 27;
-
-        public float FuelScale { get; set; } = 1;
-
-        public bool DriverOutside { get; set; }
-
-        public Camera? View { get; set; }
-
-        public Vector3 Forward => Owner.Forward;
-    }
-
-    sealed class StandInRoads : Component, IHudRoadGraph
-    {
-        public IHudTruck? Car { get; set; }
-
-        public Vector3? ClosestNode => null;
-
-        public Vector3? Destination => null;
     }
 
     sealed class StandInRadio : Component, IHudRadio

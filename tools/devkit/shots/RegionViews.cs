@@ -38,7 +38,10 @@ internal static class RegionViews
         Snowfall.Add(camera);
 
         var cycle = Scene.First<qDayNightCycle>();
-        (cycle.time, cycle.randomWeather) = (view.Hour, false);
+
+        // The hour stays put: the HUD's play time would otherwise set the morning a frame later. The land is seen bare.
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (view.Hour, false, false);
+        if (qHUD.instance is { } hud) hud.Owner.Active = false;
         qWeatherSystem.instance!.intensity = 0.1f;
     }
 }

@@ -40,7 +40,9 @@ internal static class TruckViews
         car.MyTransform.Position = start.Position + Vector3.Up;
         car.MyTransform.Rotation = Quaternion.Facing((route[1] - route[0]).Flat);
         var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
-        (cycle.time, cycle.randomWeather) = (view.Hour, false);
+
+        // The hour stays put: the HUD's play time would otherwise set the morning a frame later.
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (view.Hour, false, false);
         qWeatherSystem.instance!.intensity = 0.1f;
 
         var pad = Controls.ConnectPad("Shots pad");
@@ -55,7 +57,7 @@ internal static class TruckViews
     }
 
     /// <summary>The way on from a node, going as straight as the roads allow, at most some nodes long.</summary>
-    static List<Vector3> Onward(qMapNode start, int count)
+    internal static List<Vector3> Onward(qMapNode start, int count)
     {
         var points = new List<Vector3> { start.Position };
         qMapNode? before = null;

@@ -4,7 +4,8 @@ namespace quenlowDrive.Content.Scenes;
 
 /// <summary>
 /// Scene 9, the choosing room: a small warm room deep under the dam, its desk and the brindo. terminal on which the
-/// game ends. The terminal boots as the scene starts and keeps the game paused until a choice is made.
+/// game ends. The terminal boots as the scene starts and keeps the game paused until a choice is made; the HUD, with
+/// the dialog box of the reboot's voice, stays hidden until then.
 /// </summary>
 public static class ChoosingRoom
 {
@@ -18,14 +19,15 @@ public static class ChoosingRoom
         SceneBasics.Add(root);
         var backupPower = RoomModel.Build(root);
         root.AddChild("Endings").Add(new EndingManager { endingActivators = [backupPower] });
+        var hud = HudDisplay.Add(root, sky: null);
         ComputerKit.Add(root, machine =>
         {
-            var terminal = Terminal(machine);
+            var terminal = Terminal(machine, hud.Owner);
             return [terminal, terminal];
         });
     }
 
-    static ChooseExe Terminal(SceneObject machine)
+    static ChooseExe Terminal(SceneObject machine, SceneObject hud)
     {
         var item = machine.AddChild("Terminal");
         item.Add(new AudioSource { Clip = Clips.Get("boot-noise"), Loop = true, IgnorePause = true });
@@ -41,6 +43,7 @@ public static class ChoosingRoom
             select = Clips.Get("ui-select"),
             floppy = Clips.Get("floppy"),
             confirmChoice = Clips.Get("confirm-choice"),
+            hudObject = hud,
         });
     }
 }

@@ -26,6 +26,7 @@ public static partial class MountainTown
         SceneBasics.Add(root);
         var built = Plan().Build(root);
         PlayerTruck.Place(built);
+        HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
         return built;
     }
 

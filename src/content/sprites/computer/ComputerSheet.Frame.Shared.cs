@@ -10,15 +10,28 @@ public static partial class ComputerSheet
     /// </summary>
     public static void PlaceFrame(SheetBuilder sheet)
     {
-        (SpriteRect, Piece)[] frame =
+        (SpriteRect, Piece)[] upper =
         [
             (ComputerSprites.FrameTopLeft, FrameTopLeft), (ComputerSprites.FrameTop, FrameTop),
             (ComputerSprites.FrameTopRight, FrameTopRight), (ComputerSprites.FrameLeft, FrameLeft),
             (ComputerSprites.Panel, Panel), (ComputerSprites.FrameRight, FrameRight),
+        ];
+        foreach (var (place, art) in upper) sheet.Place(place, art, ComputerPalette.Standard);
+        PlaceFrameThirdRow(sheet);
+    }
+
+    /// <summary>
+    /// Only the frame's tiles of the third row, the bottom edge and the title bar, for a sheet whose own art takes the
+    /// first two rows: the computer's frame drawn after the program covers what its close button drew from there.
+    /// </summary>
+    public static void PlaceFrameThirdRow(SheetBuilder sheet)
+    {
+        (SpriteRect, Piece)[] third =
+        [
             (ComputerSprites.FrameBottomLeft, FrameBottomLeft), (ComputerSprites.FrameBottom, FrameBottom),
             (ComputerSprites.FrameBottomRight, FrameBottomRight), (ComputerSprites.TitleLeft, TitleLeft),
             (ComputerSprites.Title, Title), (ComputerSprites.TitleRight, TitleRight),
         ];
-        foreach (var (place, art) in frame) sheet.Place(place, art, ComputerPalette.Standard);
+        foreach (var (place, art) in third) sheet.Place(place, art, ComputerPalette.Standard);
     }
 }

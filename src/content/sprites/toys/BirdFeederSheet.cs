@@ -35,11 +35,11 @@ public static class BirdFeederSheet
         bool flying = frame is WingsUp or WingsDown, pecking = frame == Pecking;
         int bob = frame == FirstStep + 1 ? -1 : 0;
 
-        Ellipse(canvas, 7.5f, 11.5f + bob, 4.2f, 2.9f, (x, y) => x > 7 && y > 11 + bob ? 'R' : 'O');
+        Ellipse(canvas, 7.5f, 11.5f + bob, 4.2f, 2.9f, (x, y) => x > 6 && y > 10 + bob ? 'R' : 'O');
         canvas.Fill(2, 9 + bob, 2, 2, 'o').Fill(3, 10 + bob, 2, 1, 'o');
         var (headX, headY) = pecking ? (12f, 11f) : (11f, 8f + bob);
         Ellipse(canvas, headX, headY, 2.4f, 2.2f, (_, _) => 'O');
-        canvas[(int)headX + 3, (int)headY] = 'A';
+        canvas[(int)headX + 2, (int)headY] = 'A';
         if (frame != Blink) canvas[(int)headX + 1, (int)headY - 1] = 'W';
 
         if (frame == WingsUp) canvas.Fill(4, 6, 3, 3, 'o').Fill(5, 5, 2, 1, 'o');
@@ -52,11 +52,11 @@ public static class BirdFeederSheet
             // Legs go over the outline, a shade lighter, so that they show thin.
             var (back, front) = frame switch
             {
-                FirstStep => ((6, 15), (10, 15)),
-                FirstStep + 2 => ((7, 15), (8, 15)),
-                _ => ((7, 15), (9, 15)),
+                FirstStep => (6, 10),
+                FirstStep + 2 => (7, 8),
+                _ => (7, 9),
             };
-            canvas.Fill(back.Item1, 14, 1, 2, 'G').Fill(front.Item1, 14, 1, 2, 'G');
+            canvas.Fill(back, 14, 1, 2, 'G').Fill(front, 14, 1, 2, 'G');
         }
 
         return canvas.ToPiece($"bird {frame}");

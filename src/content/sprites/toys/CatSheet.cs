@@ -2,7 +2,7 @@ namespace quenlowDrive.Content.Sprites;
 
 /// <summary>
 /// The cat toy's sheet: a grey cat sitting, in four 16 x 16 frames along the top row as it breathes and its tail
-/// sweeps, played forward and back.
+/// sweeps, played forward and back; under them the third row of the window frame's tiles.
 /// </summary>
 public static class CatSheet
 {
@@ -16,8 +16,9 @@ public static class CatSheet
 
     static PaintedSheet Build()
     {
-        var sheet = new SheetBuilder("cat", Cell * Frames, Cell);
+        var sheet = new SheetBuilder("cat", Cell * Frames, Cell + 8);
         for (int frame = 0; frame < Frames; frame++) sheet.Place(Frame(frame), Cat(frame), ComputerPalette.Standard);
+        ComputerSheet.PlaceFrameThirdRow(sheet);
         return PaintedSheet.From(sheet);
     }
 

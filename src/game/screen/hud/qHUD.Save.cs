@@ -68,7 +68,7 @@ public sealed partial class qHUD
         if (checkpoint.Length() <= NoCheckpoint || !InRegion(checkpoint)) yield break;
 
         // The truck check may not have run yet: the graph is asked directly.
-        var graph = navigation ?? Scene.FirstOrNull<IHudRoadGraph>();
+        var graph = navigation ?? PathFinderReadout.Find();
         if (graph?.Car is { } car) car.Position = checkpoint + Vector3.Up;
     }
 

@@ -41,7 +41,7 @@ public sealed partial class qHUD
     void LookForCar()
     {
         carCheckTimer = Clock.Now;
-        if (Scene.FirstOrNull<IHudRoadGraph>() is not { } graph) return;
+        if (PathFinderReadout.Find() is not { } graph) return;
         navigation = graph;
         carExists = true;
     }

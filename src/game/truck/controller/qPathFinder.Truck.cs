@@ -39,6 +39,7 @@ public sealed partial class qPathFinder
         if (resettingCar) return;
         resettingCar = true;
         if (car) car.ResetFreeze();
+        qHUD.instance?.DipToBlack(1);
         CallLater(nameof(DoResetCar), ResetDelay);
     }
 

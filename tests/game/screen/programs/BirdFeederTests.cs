@@ -124,6 +124,18 @@ public sealed class BirdFeederTests : ComputerStage
         foreach (float distance in leaving.Values) Assert.InRange(distance, 255, 256);
     }
 
+    [Fact]
+    public void AFrameOfTheFeederAllocatesNothingOnceItsBirdsHaveCome()
+    {
+        Open();
+        for (int i = 0; i < 5; i++) Click(new Vector2(150 + 4 * i, 125));
+        Frames(300, 60);
+        Assert.Equal(2, feeder.birds.Count);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100, 60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     sealed class Vector2Comparer(float within) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= within;

@@ -6,10 +6,10 @@ public sealed class EndingsComputerTests : TerminalStage
     public static TheoryData<string, float[], string, int> Choices => new()
     {
         // the save at the start, the buttons pressed (4 s apart; the last is the choice), the ending saved, the scene loaded
-        { "", [Choice2, Upper, Lower], "shutdown", 0 },
-        { "gameState:shutdown", [Choice2], "shutdown", 0 },
-        { "gameState:reset", [Choice1, Upper, Lower], "reset", 0 },
-        { "gameState:shutdown\ndeliveryItemCountRecovery Disc:1", [Choice1, Upper], "restore", 10 },
+        { "deliveryNPCA:5", [Choice2, Upper, Lower], "shutdown", 0 },
+        { "gameState:shutdown\ndeliveryNPCA:5", [Choice2], "shutdown", 0 },
+        { "gameState:reset\ndeliveryNPCA:5\ndeliveryNPCA_restore:7", [Choice1, Upper, Lower], "reset", 0 },
+        { "gameState:shutdown\ndeliveryNPCA:5\ndeliveryItemCountRecovery Disc:1", [Choice1, Upper], "restore", 10 },
     };
 
     [Theory]
@@ -46,7 +46,9 @@ public sealed class EndingsComputerTests : TerminalStage
             (SavedValue("gameState"), SavedValue("deliveryCurrentLastMapBuildIndex"), SavedValue("deliveryCurrentCheckpointPosition_X"),
                 SavedValue("deliveryCurrentCheckpointPosition_Y"), SavedValue("deliveryCurrentCheckpointPosition_Z")));
         Assert.Equal(ending == "restore" ? "yes" : "", Platform.Preferences.GetString(EndingManager.FinishedSetting));
-        Assert.Equal((0, ending == "reset" ? 1 : 0), (Lines.backups, Lines.resets));
+
+        // Only a reboot touches the story lines, and one after a reboot keeps what the first kept aside.
+        Assert.Equal((ending == "reset" ? "0" : "5", ending == "reset" ? "7" : null), (SavedValue(Line), SavedValue(KeptLine)));
         Assert.False(PauseSystem.paused);
     }
 
@@ -118,6 +120,29 @@ public sealed class EndingsComputerTests : TerminalStage
         Assert.True(PauseSystem.paused);
         Press(Choice2);
         Assert.Equal(["ShutdownHydroDam", "Back"], ButtonsShownAfter(1));
+    }
+
+    [Fact]
+    public void AFrameOfTheMenuOrOfAnInformationScreenAllocatesNothing()
+    {
+        Boot();
+        Point(new Vector2(48, Choice1 + 4));
+        Frames(60, 60);
+        Assert.Equal(0, Allocated(100));
+
+        Press(Choice1);
+        Seconds(3, 60);
+        Point(new Vector2(48, Upper + 4));
+        Frames(60, 60);
+        Assert.Equal(["RebootSDUnits", "Back"], ButtonsShown().ConvertAll(label => label.TrimStart('>')));
+        Assert.Equal(0, Allocated(100));
+    }
+
+    static long Allocated(int frames)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(frames, 60);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     List<string> InfoLines() =>

@@ -3,7 +3,7 @@ using System.Text;
 namespace quenlowDrive.Tests.Screen.Programs;
 
 /// <summary>The loading screen and the choosing room as the game builds them: both keep their scene paused; the first then moves on.</summary>
-public sealed class MenuScenesTests : Stage
+public sealed class MenuScenesTests : ComputerStage
 {
     /// <summary>The scene that a loading screen is reached from, with the save and the notepad that outlive it.</summary>
     const int Before = 5;
@@ -20,6 +20,25 @@ public sealed class MenuScenesTests : Stage
         };
         SceneBuilders[0] = root => SceneBasics.Add(root);
         SceneBuilders[7] = root => SceneBasics.Add(root);
+        SceneBuilders[ChooseExe.RestoreScene] = root => SceneBasics.Add(root);
+    }
+
+    [Fact]
+    public void AfterTheRestoreTheSaveStillReturnsToTheDamWhenItIsWrittenAgainInTheNextScene()
+    {
+        Platform.Data.Write("save1.txt", Encoding.UTF8.GetBytes("deliveryMoney:12\ndeliveryCurrentLastMapBuildIndex:8\ndeliveryItemCountRecovery Disc:1"));
+        Runtime.Open(Before);
+        Scene.Load(ChoosingRoom.Number);
+        Seconds(13, 60);
+        Click(new Vector2(48, 182));
+        Seconds(4, 60);
+        Click(new Vector2(48, 214));
+        Seconds(5, 60);
+        Assert.Equal(ChooseExe.RestoreScene, Scene.Number);
+
+        qSaveSystem.SaveData();
+        Assert.Contains("deliveryCurrentLastMapBuildIndex:6\n", SavedFile());
+        Assert.Contains("deliveryMoney:12\n", SavedFile());
     }
 
     [Theory]

@@ -21,13 +21,13 @@ public sealed class RebootTests : TerminalStage
     public void AFirstRebootBacksTheLinesUpAndLetsTheRoomsVoiceFinishBeforeTheTitle(bool withVoice)
     {
         voiced = withVoice;
+        Saved = "deliveryNPCA:6";
         Boot();
         Press(Choice1);
-        Seconds(3, 60);
+        Seconds(5, 60);
         Press(Upper);
         Press(Lower);
-        Assert.Equal((1, 0), (Lines.backups, Lines.resets));
-        Assert.Equal("reset", SavedValueInMemory());
+        Assert.Equal(("reset", 0, 6), (qSaveSystem.GetString(EndingManager.SaveKey), qSaveSystem.GetInt(Line), qSaveSystem.GetInt(KeptLine)));
 
         Seconds(3.9f, 60);
         Assert.Equal((true, true, false), (Terminal.quitting, PauseSystem.paused, Hud.Active));
@@ -41,39 +41,42 @@ public sealed class RebootTests : TerminalStage
             return;
         }
 
+        var box = Hud.InChildren<qDialog>()!;
         Assert.True(Hud.Active);
         Assert.Equal(voice!.Position, voice.trigger!.Position);
-        Assert.True(voice.DialogRunning);
+        Assert.True(box.dialogStarted);
 
-        // Pausing while the voice speaks is undone at once.
+        // Pausing while the voice speaks is undone at once; the title waits for its last line to be read.
         Tap("Escape");
         Assert.False(PauseSystem.paused);
-        Seconds(1.5f, 60);
-        Assert.Equal(Room, Scene.Number);
-        Assert.Null(SavedValue("deliveryCurrentLastMapBuildIndex"));
+        for (int line = 0; line < 2; line++)
+        {
+            Seconds(3, 60);
+            Assert.Equal(Room, Scene.Number);
+            Assert.Null(SavedValue("deliveryCurrentLastMapBuildIndex"));
+            Tap("E");
+        }
 
-        Seconds(0.5f, 60);
+        Frames(2, 60);
         Assert.Equal(0, Scene.Number);
         Assert.Equal(("reset", "6"), (SavedValue("gameState"), SavedValue("deliveryCurrentLastMapBuildIndex")));
         Assert.False(PauseSystem.paused);
     }
 
-    static string SavedValueInMemory() => qSaveSystem.GetString(EndingManager.SaveKey);
-
-    /// <summary>The dialog box and the scripted voice in one: it speaks for 2 s of game time once its trigger reaches it.</summary>
-    sealed class RoomVoice : Component, IEndingDialogBox, IRebootVoice
+    /// <summary>The room's voice: two lines through the dialog box once its trigger reaches it.</summary>
+    sealed class RoomVoice : Component, IRebootVoice
     {
         public SceneObject? trigger;
 
-        float until = -1;
+        bool spoken;
 
         public SceneObject? Trigger => trigger;
 
-        public bool DialogRunning => Clock.Now < until;
-
         protected override void OnFrame()
         {
-            if (until < 0 && trigger && Vector3.Distance(trigger.Position, Position) < 0.01f) until = Clock.Now + 2;
+            if (spoken || !trigger || Vector3.Distance(trigger.Position, Position) > 0.01f) return;
+            spoken = true;
+            Scene.First<qDialog>().DoDialog("Reboot accepted.\nDrive carefully.", null);
         }
     }
 }

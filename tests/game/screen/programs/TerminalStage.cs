@@ -3,8 +3,9 @@ using System.Text;
 namespace quenlowDrive.Tests.Screen.Programs;
 
 /// <summary>
-/// The choosing room's terminal in scene 9, with a save of slot 1 written before the start, a roster that counts how
-/// its story lines were kept, and the HUD. The title (0) and the dawn (10) are empty scenes to arrive in.
+/// The choosing room's terminal in scene 9, with a save of slot 1 written before the start, a roster of one character
+/// "A" with fourteen story lines, and the HUD with its dialog box. The title (0) and the dawn (10) are empty scenes to
+/// arrive in.
 /// </summary>
 public abstract class TerminalStage : ComputerStage
 {
@@ -32,7 +33,8 @@ public abstract class TerminalStage : ComputerStage
 
     protected EndingManager Endings { get; private set; } = null!;
 
-    protected Roster Lines { get; } = new();
+    /// <summary>The save key of the one character's story line, and of the line kept aside by a first reboot.</summary>
+    protected const string Line = "deliveryNPCA", KeptLine = "deliveryNPCA_restore";
 
     protected SceneObject Hud { get; private set; } = null!;
 
@@ -55,8 +57,17 @@ public abstract class TerminalStage : ComputerStage
     {
         root.AddChild(SaveSlots.Template(1).Build());
         Endings = root.AddChild("Endings").Add(new EndingManager());
-        root.AddChild("Roster").Add(Lines);
+        var sheet = "\"name\",\"A\"\n\"trade\",\"t\"\n\"town\",\"t\"\n\"greeting\",\"hi\"\n\"sign-off\",\"bye\"\n";
+        for (int k = 0; k < 14; k++) sheet += $"\"line {k}\",\"A says {k}.\"\n";
+        root.AddChild("Roster").Add(new qNPCInformation
+        {
+            dialogAsset = new TextAsset("sheet", sheet),
+            npcData = [new() { name = "A" }],
+            normalVoice = Floppy,
+            brokenVoice = Floppy,
+        });
         Hud = root.AddChild("HUD");
+        Hud.AddChild("Dialog").Add(new qDialog());
         Terminal.hudObject = Hud;
     }
 
@@ -88,15 +99,5 @@ public abstract class TerminalStage : ComputerStage
         }
 
         return null;
-    }
-
-    /// <summary>Counts how the story lines were kept aside or started again.</summary>
-    protected sealed class Roster : Component, IEndingStoryLines
-    {
-        public int backups, resets;
-
-        public void BackupDialogIndex() => backups++;
-
-        public void ResetDialogIndex() => resets++;
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class ChooseExe
     {
         Farewell();
         yield return Wait.RealSeconds(FarewellSeconds);
-        var box = Scene.FirstOrNull<IEndingDialogBox>();
+        // The dialog box is the HUD's, which is still hidden.
+        var box = Scene.FirstOrNull<qDialog>(includeInactive: true);
         var voice = Scene.FirstOrNull<IRebootVoice>();
         PauseSystem.pauseSystem?.TogglePaused();
         yield return Wait.RealSeconds(BeforeVoiceSeconds);
@@ -85,7 +86,7 @@ public sealed partial class ChooseExe
         while (true)
         {
             PauseSystem.Unpause();
-            if (box is not { DialogRunning: true }) break;
+            if (box is not { dialogStarted: true }) break;
             yield return Wait.Frame;
         }
 

@@ -3,7 +3,7 @@
 /// computer, and asked by everything that behaves otherwise after an ending (lamps, radios, shops, townsfolk, jobs).
 /// Each frame it shows the objects of the current ending and hides the others'.
 /// </summary>
-public sealed class EndingManager : Component, ICurrentEnding
+public sealed class EndingManager : Component, ICurrentEnding, IRestoreEnding
 {
     /// <summary>Saved by name under "gameState".</summary>
     public enum Ending
@@ -24,7 +24,7 @@ public sealed class EndingManager : Component, ICurrentEnding
 
     /// <summary>The roster whose story lines a reboot keeps aside or starts again, found on the first frame.</summary>
     [NotCopied]
-    public IEndingStoryLines? info;
+    public qNPCInformation? info;
 
     public const string SaveKey = "gameState";
 
@@ -48,7 +48,10 @@ public sealed class EndingManager : Component, ICurrentEnding
         _ => Ending.startup,
     };
 
-    /// <summary>Makes an ending current and writes it into the save; a reboot first keeps or clears the story lines.</summary>
+    /// <summary>
+    /// Makes an ending current and writes it into the save. A first reboot keeps everyone's story line aside for a
+    /// restore and starts them all again; a reboot after a reboot only starts them again, keeping what the first kept.
+    /// </summary>
     public void SetEnding(Ending ending)
     {
         if (ending == Ending.restore) Platform.Preferences.SetString(FinishedSetting, "yes");
@@ -71,7 +74,7 @@ public sealed class EndingManager : Component, ICurrentEnding
     protected override void OnFirstFrame()
     {
         currentEnding = Parse(qSaveSystem.GetString(SaveKey, nameof(Ending.startup)));
-        info = Scene.FirstOrNull<IEndingStoryLines>();
+        info = Scene.FirstOrNull<qNPCInformation>();
     }
 
     protected override void OnFrame()
