@@ -13,7 +13,7 @@ namespace quenlowDrive.Desktop;
 /// <summary>Runs the game in its window until the player closes it, the game quits, or the system asks it to stop.</summary>
 public sealed unsafe class GameHost : IDisposable
 {
-    const int TitleScene = 0, FirstGameScene = 1;
+    const int TitleScene = 0;
 
     // The desktop's own settings: whether the player last left the game in full screen, and the window's size.
     internal const string FullScreenSetting = "desktopFullScreen", WidthSetting = "desktopWidth", HeightSetting = "desktopHeight";
@@ -47,8 +47,7 @@ public sealed unsafe class GameHost : IDisposable
         input = new SdlInput(options.Touch);
         using var sound = AudioDevice.Open(out string? silence);
         if (silence is not null) Log.Warning($"The game runs silent: {silence}");
-        // Until the title is in, a plain start goes straight to the road.
-        Runtime.Open(options.Scene ?? (Scene.Exists(TitleScene) ? TitleScene : FirstGameScene));
+        Runtime.Open(options.Scene ?? TitleScene);
         if (options.Dev) frameGraph = FrameGraph.Create();
         window.SetVSync(true);
         var stored = Engine.Platform.Platform.Preferences;

@@ -40,6 +40,10 @@ public static class TitleScene
         var computer = ComputerKit.Add(root, machine => [Settings(machine, systems), Title(machine, eye)]);
         computer.backdropEnd = Dimmed;
         ControlsHelp.Add(computer.Owner.AddChild("Controls"));
+
+        // No window of the title shows the options, but as it starts it gives the tube look its stored strength.
+        var tube = computer.Owner.Find("Screen")?.GetOrNull<PostEffects>();
+        computer.Owner.AddChild("Options").Add(new qOptionsMenu { showQuit = false, volume = tube });
         return computer;
     }
 

@@ -131,6 +131,14 @@ public sealed class SettingsPagesTests : TitleStage
         Assert.False(display.FullScreen);
     }
 
+    [Fact]
+    public void TheTitleShowsTheTubeLookAtTheStrengthChosenInTheDesksOptions()
+    {
+        Platform.Preferences.SetFloat("CRTEffect", 0.3f);
+        Start();
+        Assert.Equal(0.3f, Machine.Owner.Find("Screen")!.Get<PostEffects>().Weight);
+    }
+
     public static TheoryData<string, string> Paragraphs => new()
     {
         // the paragraph, and its lines as wrapped to fewer than 21 characters
