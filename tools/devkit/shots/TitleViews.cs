@@ -3,11 +3,11 @@ namespace quenlowDrive.Devkit.Shots;
 /// <summary>
 /// The title as a player meets it, worked through the virtual mouse: "boot" while the log scrolls, "title" with the
 /// menu, "file-select" with a slot hovered, "resume" with a saved slot's card, "new-game" with an empty one, and
-/// "title-text" the other title, which half the starts show with its text logo, "settings" with the display page open, and "title-view" the place behind the computer. All but the boot are clicked past the boot, as a player may.
+/// "title-pad" the file select worked with a pad, its keys named at the foot, "title-text" the other title, which half the starts show with its text logo, "settings" with the display page open, and "title-view" the place behind the computer. All but the boot are clicked past the boot, as a player may.
 /// </summary>
 internal static class TitleViews
 {
-    public static readonly string[] Names = ["boot", "title", "title-text", "file-select", "resume", "new-game", "settings", "title-view"];
+    public static readonly string[] Names = ["boot", "title", "title-text", "title-pad", "file-select", "resume", "new-game", "settings", "title-view"];
 
     public static bool Has(string name) => Array.IndexOf(Names, name) >= 0;
 
@@ -64,6 +64,9 @@ internal static class TitleViews
                 // The cursor, the scroll and the status lines each give way to a click once the computer is up.
                 case 14 or 17 or 20:
                     Click(new Vector2(300, 240));
+                    break;
+                case 50 when view == "title-pad":
+                    Controls.ConnectPad("Shots pad").Press(PadButton.DpadDown);
                     break;
                 case 46 when view == "settings":
                     Click(Button(1));

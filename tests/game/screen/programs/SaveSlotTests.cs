@@ -185,4 +185,23 @@ public sealed class SaveSlotTests : TitleStage
         ChooseSlot(1);
         Assert.Equal("save2.txt", qSaveSystem.instance!.saveFile);
     }
+
+    [Fact]
+    public void BackAtTheTitleTheSaveAndTheNotepadOfEarlierPlayAreLetGoUnsaved()
+    {
+        SaveFile(1, Played);
+        ToMenu();
+        ChooseSlot(0);
+        Click(Card);
+        Seconds(1.5f, 60);
+        Assert.Equal(1, Scene.Number);
+        qSaveSystem.SetString("unsaved", "yes");
+        Scene.Add(new SceneObject("Notepad")).Add(new InterSceneData());
+
+        Runtime.Open(0);
+        Frames(2, 60);
+        Assert.Null(qSaveSystem.instance);
+        Assert.Null(InterSceneData.instance);
+        Assert.DoesNotContain("unsaved", FileText(1));
+    }
 }
