@@ -86,4 +86,23 @@ public sealed class TitleBootTests : TitleStage
         Frames(3, 60);
         Assert.Equal(2, Title.phase);
     }
+
+    [Fact]
+    public void AFrameOfTheTitlesMenuAndFileSelectAllocatesNothing()
+    {
+        ToMenu();
+        Title.useTextLogo = false;
+        Point(MenuRow(0));
+        Frames(30, 60);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60, 60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Click(MenuRow(0));
+        Point(Slot(1));
+        Frames(30, 60);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60, 60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
