@@ -59,6 +59,14 @@ sealed class XServer : IDisposable
         Tool("xdotool", "click", "1");
     }
 
+    /// <summary>A window's size in pixels.</summary>
+    public (int Width, int Height) WindowSize(string window)
+    {
+        var (_, output) = Tool("xdotool", "getwindowgeometry", window);
+        var size = System.Text.RegularExpressions.Regex.Match(output, @"Geometry: (\d+)x(\d+)");
+        return size.Success ? (int.Parse(size.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), int.Parse(size.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture)) : (0, 0);
+    }
+
     public SKBitmap Screenshot()
     {
         string file = Path.Combine(Path.GetTempPath(), $"quenlow-screen-{Guid.NewGuid():N}.png");
