@@ -142,7 +142,7 @@ public sealed partial class IntroDotExe : ScreenProgram
 
         nav = new GamepadNavigation(this, source, select);
         controls = Scene.FirstOrNull<IControlHints>(includeInactive: true);
-        Platform.Preferences.SetString("player_finished_game", "yes");
+        Platform.Preferences.SetString(EndingManager.FinishedSetting, "yes");
         useTextLogo = titleLogoOffset == AlternateLogoOffset;
         if (glitchChars.Length == 0) glitchChars = string.Concat("     ", slogan, "!", "$$##()__/|");
         glitchedLogo = logo;
