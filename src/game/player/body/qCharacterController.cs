@@ -1,0 +1,32 @@
+namespace quenlowDrive.Player;
+
+/// <summary>The walker: a capsule pushed by the stick, with gravity, that turns to face where it goes.</summary>
+public sealed partial class qCharacterController : Component
+{
+    /// <summary>Metres per second squared at full stick.</summary>
+    public float acceleration = 30;
+
+    /// <summary>Share of the flat speed lost per second.</summary>
+    public float deceleration = 8;
+
+    /// <summary>Downward acceleration, metres per second squared.</summary>
+    public float gravity = 20;
+
+    /// <summary>This frame's stick.</summary>
+    public Vector2 input;
+
+    /// <summary>World velocity, metres per second.</summary>
+    public Vector3 velocity;
+
+    public Walker cc = null!;
+    public Animator? animator;
+
+    /// <summary>Puts the walker at a point, with the capsule switched off for the move so it does not sweep there.</summary>
+    public void MoveTo(Vector3 p)
+    {
+        bool was = cc.Enabled;
+        cc.Enabled = false;
+        Position = p;
+        cc.Enabled = was;
+    }
+}
