@@ -25,7 +25,8 @@ public static partial class MountainTown
     {
         SceneBasics.Add(root);
         var built = Plan().Build(root);
-        PlayerTruck.Place(built);
+        var truck = PlayerTruck.Place(built);
+        PlayerBody.Place(built.Root, truck);
         HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
         return built;
     }

@@ -1,3 +1,5 @@
+using quenlowDrive.Screen;
+
 namespace quenlowDrive.Player;
 
 /// <summary>The body's start, its frame in the order the rest of the game counts on, and the camera target.</summary>
@@ -18,6 +20,7 @@ public sealed partial class qCharacterInteraction
 
     protected override void OnFirstFrame()
     {
+        hud ??= Scene.FirstOrNull<qHUD>();
         active = true;
         if (cam) camDistance = cam.camDistance;
         ToggleActive();
