@@ -70,7 +70,9 @@ public sealed partial class qCharacterInteraction
     {
         if (TruckSpeed > FastestGetOut || ExitPoint() is not { } exit) return false;
         cc.MoveTo(exit);
-        if (TruckSpeed < HandbrakeBelow)
+
+        // A driver who is thrown out never reaches the handbrake, so the truck rolls on.
+        if (TruckSpeed < HandbrakeBelow && TruckSpeed <= ThrownAbove)
         {
             handBreakOn = true;
             Owner.Send("Handbreak");
