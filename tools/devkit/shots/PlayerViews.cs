@@ -1,0 +1,100 @@
+using quenlowDrive.Playtest.OnFoot;
+
+namespace quenlowDrive.Devkit.Shots;
+
+/// <summary>
+/// The driver on foot in Pinebank by day, seen through the game's own on-foot camera: standing beside the parked
+/// truck outside the bakehouse, and carrying a parcel up to the open tailgate.
+/// </summary>
+internal static class PlayerViews
+{
+    /// <summary>Where the truck parks, the hour, and whether the driver carries a parcel to the bed.</summary>
+    readonly record struct View(string Node, float Hour, bool Carrying);
+
+    static readonly Dictionary<string, View> Views = new()
+    {
+        ["on-foot"] = new("Brenn's Bakehouse", 0.45f, Carrying: false),
+        ["carrying"] = new("Brenn's Bakehouse", 0.55f, Carrying: true),
+    };
+
+    public const int Scene = 1;
+
+    public static IEnumerable<string> Names => Views.Keys;
+
+    public static bool Has(string name) => Views.ContainsKey(name);
+
+    /// <summary>Parks the truck by the shop and hands the driver to a short script of the pad's.</summary>
+    public static void Frame(string name)
+    {
+        var view = Views[name];
+        var car = qCarController.instance!;
+        var node = Array.Find(car.navigation!.nodes, item => item.Owner.Name == view.Node)!;
+        car.MyTransform.Position = node.Position + Vector3.Right * 6 + Vector3.Up;
+        car.MyTransform.Rotation = Quaternion.Facing(Vector3.Left);
+        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (view.Hour, false, false);
+        qWeatherSystem.instance!.intensity = 0.15f;
+
+        var pad = Controls.ConnectPad("Shots pad");
+        var script = Engine.Scenes.Scene.Add(new SceneObject("Scripted player")).Add(new OnFoot { pad = pad, carrying = view.Carrying });
+        if (view.Carrying) script.parcel = Parcel.Lay(car.MyTransform.Position - car.MyTransform.Forward * 5 + car.MyTransform.Right * 2);
+    }
+
+    /// <summary>Gets out with the pad, then walks off a few steps, or fetches the parcel and brings it to the open tailgate.</summary>
+    sealed class OnFoot : Component
+    {
+        public Gamepad pad = null!;
+        public bool carrying;
+        public SceneObject? parcel;
+
+        float time, wait;
+        int stage;
+        bool pressed;
+
+        protected override void OnFrame()
+        {
+            time += Clock.Delta;
+            if (pressed) pad.Release(PadButton.South);
+            pressed = false;
+            var guy = Engine.Scenes.Scene.First<qCharacterInteraction>();
+            var truck = guy.car.MyTransform;
+            var behind = truck.Position - truck.Forward * 2.9f;
+            if (time < wait) return;
+            switch (stage)
+            {
+                case 0 when time > 1: Press(1); break;
+                case 1 when !carrying: Next(Walk(guy, truck.Position + truck.Forward * 1.6f + truck.Right * 2.2f, 0.3f)); break;
+                case 2 when !carrying: Walk(guy, guy.Position + Vector3.Forward, 0.9f); break;
+                case 1: if (Walk(guy, parcel!.Position, 0.8f)) Press(0.5f); break;
+                case 2: Next(Walk(guy, behind + truck.Right * 1.5f, 0.3f)); break;
+                case 3: Next(Walk(guy, behind, 0.2f)); break;
+                case 4: if (Walk(guy, truck.Position, 2.7f)) Press(0.5f); break;
+            }
+        }
+
+        void Next(bool done)
+        {
+            if (done) stage++;
+        }
+
+        /// <summary>Presses use for one frame, then waits before the next stage.</summary>
+        void Press(float pause)
+        {
+            pad.Press(PadButton.South);
+            pressed = true;
+            stage++;
+            wait = time + pause;
+        }
+
+        /// <summary>Walks toward a point; true once within reach of it.</summary>
+        bool Walk(qCharacterInteraction guy, Vector3 point, float within)
+        {
+            var d = (point - guy.Position).Flat;
+            bool there = d.Length() <= within;
+            var stick = there ? Vector3.Zero : d.Normalized * Math.Clamp(d.Length(), 0.35f, 1);
+            pad.SetAxis(PadAxis.LeftX, -stick.X);
+            pad.SetAxis(PadAxis.LeftY, -stick.Z);
+            return there;
+        }
+    }
+}
