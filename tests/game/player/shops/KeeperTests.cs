@@ -97,4 +97,27 @@ public sealed class KeeperTests : ShopStage
         Frames();
         Assert.False(qShopNPC.shopKeeperPresent);
     }
+
+    [Fact]
+    public void AShopIsLitWhileItsKeeperIsInAndDarkOnceTheyHaveGone()
+    {
+        ConditionalToggle lights = null!;
+        SceneObject windows = null!, shutters = null!, shed = null!;
+        StartKeeper(around: root =>
+        {
+            var door = root.AddChild("Front door");
+            (windows, shutters, shed) = (door.AddChild("Lit windows"), door.AddChild("Shutters"), door.AddChild("Shed lamp"));
+            shed.Active = false;
+            lights = door.Add(new ConditionalToggle { toEnable = [windows], toDisable = [shutters, shed] });
+        });
+        Assert.Equal((false, true, false), (windows.Active, shutters.Active, shed.Active));
+
+        lights.Owner.Send("DoToggle", keeper.Owner);
+        Frames();
+        Assert.Equal((true, false), (windows.Active, shutters.Active));
+
+        keeper.Owner.Remove();
+        Frames(2);
+        Assert.Equal((false, true, false), (windows.Active, shutters.Active, shed.Active));
+    }
 }
