@@ -20,7 +20,9 @@ public sealed class ConditionalToggle : Component
     protected override void OnFirstFrame()
     {
         toDisable.RemoveAll(static item => !item.Active);
-        Toggle(false);
+
+        // Told already, before its first frame (a shop whose keeper came with the scene), it keeps the switch.
+        Toggle(toggled);
     }
 
     /// <summary>Watches the object and switches the lists while it is in the scene.</summary>
