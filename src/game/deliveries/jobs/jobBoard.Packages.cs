@@ -11,6 +11,9 @@ public sealed partial class jobBoard
     /// <summary>The road under a point is looked for from this high, with a sphere of this radius, in metres.</summary>
     const float RoadSearchHeight = 10, RoadSearchRadius = 10;
 
+    /// <summary>A puff is gone after this many seconds.</summary>
+    const float PoofSeconds = 2;
+
     /// <summary>A copy of the package into the truck bed, with a poof; every body in the bed is cargo.</summary>
     public void StartPayload()
     {
@@ -110,5 +113,5 @@ public sealed partial class jobBoard
     }
 
     /// <summary>A puff where something appears or goes, left in the world.</summary>
-    public void SpawnPoofParticles(SceneObject at) => poofTemplate?.Spawn(at.Position, Quaternion.Identity);
+    public void SpawnPoofParticles(SceneObject at) => poofTemplate?.Spawn(at.Position, Quaternion.Identity).Remove(PoofSeconds);
 }

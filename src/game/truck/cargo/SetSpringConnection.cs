@@ -2,27 +2,18 @@ namespace quenlowDrive.Truck;
 
 /// <summary>
 /// Hangs a package of the cargo on the truck's body by its spring joints, and lets it go once it has dropped below the
-/// bed or torn loose. The springs stand in for the bed's walls; with the tailgate down the load is held more weakly.
+/// bed or torn loose.
 /// </summary>
 public sealed class SetSpringConnection : Component
 {
     /// <summary>A torn-loose package this far from its place, in metres, is gone after <see cref="GoneAfter"/> seconds.</summary>
     const float TornAway = 3, GoneAfter = 2;
 
-    /// <summary>The share of the joints' strength left while the tailgate is open.</summary>
-    public float openTailgateHold = 0.3f;
-
     /// <summary>Extra joints of the package, joined to the truck too.</summary>
     public SpringJoint[] joints = [];
 
     public SpringJoint? joint;
     public qCarController? car;
-
-    /// <summary>The player whose open tailgate weakens the hold, when the scene has one.</summary>
-    qCharacterInteraction? guy;
-
-    float breakForce;
-    bool weakened;
 
     protected override void OnFirstFrame()
     {
@@ -33,7 +24,6 @@ public sealed class SetSpringConnection : Component
             return;
         }
 
-        guy = Scene.FirstOrNull<qCharacterInteraction>(includeInactive: true);
         joint = Owner.GetOrNull<SpringJoint>();
         if (joint is not null && joint.ConnectedBody is null)
         {
@@ -45,8 +35,6 @@ public sealed class SetSpringConnection : Component
         {
             if (extra && extra.ConnectedBody is null) extra.ConnectedBody = car.rb;
         }
-
-        breakForce = joint ? joint.BreakForce : float.PositiveInfinity;
     }
 
     protected override void OnFrame()
@@ -62,13 +50,6 @@ public sealed class SetSpringConnection : Component
             }
 
             return;
-        }
-
-        bool open = guy is { tailgateOpen: true };
-        if (open != weakened)
-        {
-            weakened = open;
-            joint!.BreakForce = open ? breakForce * openTailgateHold : breakForce;
         }
 
         // Below the truck's middle plane the package has fallen out of the bed.
