@@ -25,6 +25,8 @@ public static class DeliveryKit
     /// </summary>
     public static jobBoard Add(SceneObject root, BuiltRegion built, Template? shopKeeper = null)
     {
+        // The notepad carries the results' figures; a second one, from an earlier scene, removes itself.
+        root.AddChild("Notepad").Add(new InterSceneData());
         var payloads = Payloads.All();
         root.AddChild("Payloads").Add(new PayloadManager { payloads = payloads });
         Sends(built);
