@@ -30,6 +30,7 @@ public static partial class MountainTown
         HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
+        DeliveryKit.Add(root, built);
         return built;
     }
 
