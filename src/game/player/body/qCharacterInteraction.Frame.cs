@@ -21,6 +21,13 @@ public sealed partial class qCharacterInteraction
     protected override void OnFirstFrame()
     {
         hud ??= Scene.FirstOrNull<qHUD>();
+        if (!HasTruck)
+        {
+            camTarget = Owner;
+            cc.Enabled = active;
+            return;
+        }
+
         active = true;
         if (cam) camDistance = cam.camDistance;
         ToggleActive();
@@ -38,7 +45,7 @@ public sealed partial class qCharacterInteraction
     {
         if (qInputManager.players.Length > 0 && qInputManager.players[0].selectPressed) ButtonPress();
         if (!camTarget) camTarget = Owner;
-        if (packagePoint.Children.Count == 0)
+        if (CanCarry && packagePoint.Children.Count == 0)
         {
             packagePlatform.Active = false;
             if (truckBedInteraction && tailgateOpen && truckBedInteraction.Owner.Name != "close") SetBedPoint("close", nameof(ToggleTailgate));
@@ -46,8 +53,14 @@ public sealed partial class qCharacterInteraction
 
         FollowWithCamera();
         if (tailgate) ShowPointsForTruckPose();
-        DetectPackage();
+        if (CanCarry) DetectPackage();
         Latch();
+        if (!HasTruck)
+        {
+            if (CanCarry) holdingPackage = packagePlatform.Active;
+            return;
+        }
+
         if (tailgateJoint && tailgateRb) tailgateRb.Kinematic = car.rb.Kinematic;
         car.handbreakOn = handBreakOn;
 
@@ -55,7 +68,7 @@ public sealed partial class qCharacterInteraction
         {
             if (!cc.Enabled) cc.animator?.SetBool("Move", false);
             if (packagePlatform.Active) DrawPlaceMarkers();
-            holdingPackage = packagePlatform.Active;
+            if (CanCarry) holdingPackage = packagePlatform.Active;
             cc.animator?.SetBool("Carry", holdingPackage);
         }
         else
