@@ -13,8 +13,8 @@ public sealed class TitleClickThroughTests : IDisposable
     readonly string dataDir = Directory.CreateTempSubdirectory("quenlow-title-").FullName;
     readonly XServer x = XServer.Start();
 
-    /// <summary>The 320 x 256 canvas fills the 720 px height of the 1280 px window, centred.</summary>
-    const float Scale = 720f / 256;
+    /// <summary>The 320 x 256 canvas fills 15/16 of the 720 px height of the 1280 px window, centred.</summary>
+    const float Scale = 720f * ComputerKit.Fill / 256;
 
     static readonly (int X, int Y) Play = Canvas(84, 134), FirstSlot = Canvas(160, 104), Start = Canvas(116, 168);
 
@@ -68,7 +68,7 @@ public sealed class TitleClickThroughTests : IDisposable
         Directory.Delete(dataDir, recursive: true);
     }
 
-    static (int X, int Y) Canvas(float x, float y) => ((int)(640 + (x - 160) * Scale), (int)(y * Scale));
+    static (int X, int Y) Canvas(float x, float y) => ((int)(640 + (x - 160) * Scale), (int)(360 + (y - 128) * Scale));
 
     SKBitmap Look() => x.Screenshot();
 
