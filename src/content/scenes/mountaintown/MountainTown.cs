@@ -26,7 +26,8 @@ public static partial class MountainTown
         SceneBasics.Add(root);
         var built = Plan().Build(root);
         PlayerTruck.Place(built);
-        HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+        HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner, firstDeliveryHints: true);
+        GameComputer.Add(root, root.InChildren<qCarController>());
         return built;
     }
 
