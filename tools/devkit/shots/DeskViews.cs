@@ -58,7 +58,7 @@ internal static class DeskViews
                     keyboard.Release(Key.Escape);
                     break;
                 case 6:
-                    mouse.MoveTo(Window(openNote ? "notes" : "goals", 20, 34));
+                    mouse.MoveTo(Window(openNote ? "notes" : "goals", 28, 20));
                     break;
                 case 8 when openNote:
                     mouse.Press(MouseButton.Left);
