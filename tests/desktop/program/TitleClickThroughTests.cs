@@ -93,7 +93,7 @@ public sealed class TitleClickThroughTests : IDisposable
             int lit = 0;
             for (int px = 300; px < 900; px += 60)
             {
-                var c = screen.GetPixel(px, 8);
+                var c = screen.GetPixel(px, Canvas(0, 3).Y);
                 if (c.Blue > 110 && c.Green > 90 && c.Red < 120) lit++;
             }
 
@@ -109,12 +109,14 @@ public sealed class TitleClickThroughTests : IDisposable
     {
         using (screen)
         {
-            for (int y = 255; y <= 270; y++)
+            var (left, top) = Canvas(104, 90);
+            var (right, bottom) = Canvas(216, 96);
+            for (int y = top; y <= bottom; y++)
             {
-                int first = Brightness(screen.GetPixel(480, y));
+                int first = Brightness(screen.GetPixel(left, y));
                 if (first < 200 || first > 380) continue;
                 bool even = true;
-                for (int px = 480; px <= 800 && even; px += 16) even = Math.Abs(Brightness(screen.GetPixel(px, y)) - first) < 25;
+                for (int px = left; px <= right && even; px += 16) even = Math.Abs(Brightness(screen.GetPixel(px, y)) - first) < 25;
                 if (even) return true;
             }
 
