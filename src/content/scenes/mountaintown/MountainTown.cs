@@ -27,7 +27,7 @@ public static partial class MountainTown
         var built = Plan().Build(root);
         var truck = PlayerTruck.Place(built);
         PlayerBody.Place(built.Root, truck);
-        HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+        HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner, firstDeliveryHints: true);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
         DeliveryKit.Add(root, built);
