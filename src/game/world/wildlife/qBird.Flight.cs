@@ -36,7 +36,8 @@ public sealed partial class qBird
     {
         animator?.SetBool("Flying", height > 0);
         var here = Owner.Position;
-        Owner.Position = here with { Y = GroundLevel.At(here) + height };
+        groundHeight = GroundLevel.At(here with { Y = groundHeight });
+        Owner.Position = here with { Y = groundHeight + height };
         var moved = new Vector3(here.X - previousPosition.X, 0, here.Z - previousPosition.Z);
         if (moved.Length() > TurnAfter)
         {
@@ -76,14 +77,15 @@ public sealed partial class qBird
         if (Rng.Shared.Chance(chance))
         {
             var old = targetPosition;
-            targetPosition = GroundLevel.On(centre + Rng.Shared.InSphere() * peckRange);
+            targetPosition = GroundLevel.On(centre + (Rng.Shared.InSphere() * peckRange) with { Y = 0 });
             if (Vector3.Distance(Owner.Position, old) > 4) heightVelocity = KeepUp;
             return;
         }
 
-        var hop = Owner.Position + Rng.Shared.InSphere() * 2;
+        var hop = Owner.Position + (Rng.Shared.InSphere() * 2) with { Y = 0 };
         var offset = new Vector3(hop.X - centre.X, 0, hop.Z - centre.Z);
         if (offset.Length() > peckRange) hop = centre + offset.Normalized * peckRange;
+        hop.Y = groundHeight;
         targetPosition = GroundLevel.On(hop);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class qBird
 
             // A bird that came for seed has no home ground: it flies off from where it is.
             var away = Rng.Shared.InCircle().Normalized * fleeRange;
-            var from = seedBird || !currentPoi ? Owner.Position : currentPoi.Position;
+            var from = seedBird || !currentPoi ? Owner.Position with { Y = groundHeight } : currentPoi.Position;
             targetPosition = GroundLevel.On(from + new Vector3(away.X, 0, away.Y));
             if (pois.Count > 0 && Rng.Shared.Chance(0.95f)) currentPoi = Rng.Shared.Pick(pois);
 
@@ -85,7 +85,7 @@ public sealed partial class qBird
         float r = Rng.Shared.Value();
         hud?.CashEarn(r * r * Reward, Owner.Position);
         var away = Rng.Shared.InCircle() * 40;
-        targetPosition = GroundLevel.On(Owner.Position + new Vector3(away.X, 0, away.Y));
+        targetPosition = GroundLevel.On(Owner.Position with { Y = groundHeight } + new Vector3(away.X, 0, away.Y));
         heightVelocity = Startle;
         yield return Wait.Frame;
         while (!AtTarget) yield return Wait.Frame;

@@ -48,6 +48,9 @@ public sealed partial class qBird : Component
     /// <summary>It is pecking: the model dips its head.</summary>
     public bool moving, pecking;
 
+    /// <summary>The ground's height under it at the last step; where no terrain says otherwise, it stays.</summary>
+    float groundHeight;
+
     Routine? idle, flee;
 
     protected override void OnFirstFrame()
@@ -62,6 +65,8 @@ public sealed partial class qBird : Component
             Owner.Position = GroundLevel.On(currentPoi.Position);
             targetPosition = Owner.Position;
         }
+
+        groundHeight = Owner.Position.Y;
 
         StartIdle();
         flee = StartRoutine(Flee());
@@ -94,6 +99,7 @@ public sealed partial class qBird : Component
         if (animator) animator.Enabled = false;
         NewSpot(1);
         Owner.Position = targetPosition;
+        groundHeight = targetPosition.Y;
         height = heightVelocity = 0;
     }
 
