@@ -18,6 +18,7 @@ public static partial class MountainTown
         Land(region);
         var roads = Roads(region);
         Towns(region, roads);
+        Life(region, roads);
         return region;
     }
 
