@@ -3,29 +3,46 @@ namespace quenlowDrive.Content.Models;
 /// <summary>Drifted snow that a storm lays across a road: a long wind-sculpted bank, sharp on its lee side.</summary>
 public static class Hazards
 {
-    /// <summary>A bank across the road along x, 11 m long and 1.3 m high, its crest leaning toward +z.</summary>
+    const float Length = 11.5f, Depth = 4.2f, Crest = 1.3f;
+    const int Across = 16, Deep = 8;
+
+    /// <summary>A bank across the road along x, its crest leaning toward +z, thinning out onto the verges at both ends.</summary>
     public static Sketch SnowDrift()
     {
         var s = new Sketch("Snow drift", 211);
-        var b = s.Body.Vary(0.08f, 1.5f, Tints.SnowShade);
-        var crest = new Vector2[] { new(-2.2f, 0), new(-1.2f, 0.55f), new(-0.2f, 1.15f), new(0.35f, 1.3f), new(0.8f, 1.0f), new(1.3f, 0.35f), new(1.6f, 0) };
-        var path = new List<Vector3>();
-        for (int i = 0; i <= 8; i++)
+        var b = s.Body.Smooth(80);
+        var points = new Vector3[Across + 1, Deep + 1];
+        for (int i = 0; i <= Across; i++)
         {
-            float x = -5.5f + 11 * i / 8f;
-            path.Add(new Vector3(x, 0, 0.15f * MathF.Sin(i * 1.3f)));
+            for (int j = 0; j <= Deep; j++)
+            {
+                float x = -Length / 2 + Length * i / Across, z = -Depth / 2 + Depth * j / Deep;
+                points[i, j] = new Vector3(x, Height(x, z), z);
+            }
         }
 
-        // The cross-section shrinks toward the ends, where the bank thins out onto the verge.
-        for (int i = 0; i + 1 < path.Count; i++)
+        for (int i = 0; i < Across; i++)
         {
-            float size = 0.45f + 0.55f * MathF.Sin(MathF.PI * (i + 0.5f) / (path.Count - 1));
-            var outline = new Vector2[crest.Length];
-            for (int k = 0; k < crest.Length; k++) outline[k] = new Vector2(crest[k].X * (0.7f + 0.3f * size), crest[k].Y * size);
-            b.Paint(i % 2 == 0 ? Tints.Snow : Calc.Lerp(Tints.Snow, Tints.SnowShade, 0.25f)).Sweep(outline, [path[i], path[i + 1]]);
+            for (int j = 0; j < Deep; j++)
+            {
+                float shade = Calc.Clamp01(points[i, j + 1].Y - points[i, j].Y + 0.35f);
+                b.Paint(Calc.Lerp(Tints.SnowShade, Tints.Snow, 0.55f + 0.45f * shade));
+                b.Quad(points[i, j], points[i, j + 1], points[i + 1, j + 1], points[i + 1, j]);
+            }
         }
 
-        b.Paint(Tints.Snow).Sphere(new Vector3(-5.4f, 0.1f, 0.1f), 0.5f, 2).Sphere(new Vector3(5.4f, 0.1f, 0), 0.55f, 2);
         return s;
+    }
+
+    /// <summary>
+    /// The bank's height: a slow rise on the windward side (-z), a steep fall on the lee side, lower toward the ends and
+    /// lumped by the gusts that built it. It meets the ground all round, a little below it.
+    /// </summary>
+    static float Height(float x, float z)
+    {
+        float across = z < 0.4f ? Calc.SmoothStep(-Depth / 2, 0.4f, z) : 1 - Calc.SmoothStep(0.4f, Depth / 2 - 0.3f, z);
+        float ends = MathF.Max(0, MathF.Sin(MathF.PI * Calc.Clamp01(x / Length + 0.5f)));
+        float lumps = 0.85f + 0.3f * Noise.Perlin(x * 0.45f + 3, z * 0.6f);
+        return Crest * across * MathF.Pow(ends, 0.6f) * lumps - 0.05f;
     }
 }

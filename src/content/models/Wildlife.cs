@@ -45,36 +45,47 @@ public static class Wildlife
         float lift = frame <= 4 ? frame / 4f : 1;
         float stride = frame >= 6 ? MathF.Sin((frame - 6) / 6f * MathF.Tau) : frame == 5 ? -0.6f : 0;
         float bound = frame >= 6 ? 0.12f * MathF.Abs(MathF.Cos((frame - 6) / 6f * MathF.Tau)) : 0;
-        var b = new MeshBuilder(202 + frame);
+        var b = new MeshBuilder(202 + frame).Smooth(60);
         float back = 0.95f + bound;
 
-        b.Paint(Hide).Taper(new Vector3(0, back - 0.18f, 0), new Vector2(0.3f, 1.0f), new Vector2(0.26f, 0.9f), 0.34f);
-        b.Paint(Belly).Box(new Vector3(0, back - 0.2f, -0.05f), new Vector3(0.24f, 0.06f, 0.8f));
-        b.Paint(Color.White).Box(new Vector3(0, back + 0.08f, -0.5f), new Vector3(0.16f, 0.14f, 0.06f));
+        // A barrel of a body, deeper at the chest, a white rump and a stub of tail.
+        using (b.With(Matrix4x4.CreateScale(0.3f, 0.3f, 0.62f) * Matrix4x4.CreateTranslation(0, back - 0.05f, 0))) b.Paint(Hide).Sphere(Vector3.Zero, 1, 4);
+        using (b.With(Matrix4x4.CreateScale(0.2f, 0.2f, 0.12f) * Matrix4x4.CreateTranslation(0, back, -0.58f))) b.Paint(Tints.White).Sphere(Vector3.Zero, 1, 3);
+        b.Paint(Belly).Box(new Vector3(0, back - 0.3f, 0.05f), new Vector3(0.3f, 0.06f, 0.7f));
 
-        // The neck swings from grazing, head at the snow, to alert, head high.
-        var neckBase = new Vector3(0, back + 0.05f, 0.42f);
-        var head = Vector3.Lerp(new Vector3(0, 0.2f, 0.85f), new Vector3(0, back + 0.55f, 0.62f), lift);
-        var mid = (neckBase + head) / 2;
-        b.Paint(Hide).Box(mid, new Vector3(0.14f, 0.14f, 0.14f) + new Vector3(0, MathF.Abs(head.Y - neckBase.Y) * 0.9f, MathF.Abs(head.Z - neckBase.Z) * 0.7f));
-        b.Box(head + new Vector3(0, 0, 0.06f), new Vector3(0.14f, 0.14f, 0.26f));
-        b.Paint(Hoof).Box(head + new Vector3(0, -0.02f, 0.2f), new Vector3(0.07f, 0.06f, 0.06f));
+        // The neck swings from grazing, muzzle in the snow, to alert, head high.
+        var neckBase = new Vector3(0, back + 0.05f, 0.45f);
+        var head = Vector3.Lerp(new Vector3(0, 0.28f, 0.95f), new Vector3(0, back + 0.62f, 0.72f), lift);
+        Limb(b.Paint(Hide), neckBase, head, new Vector2(0.2f, 0.24f), new Vector2(0.11f, 0.13f));
+        var muzzle = Vector3.Lerp(new Vector3(0, -0.12f, 0.14f), new Vector3(0, -0.03f, 0.2f), lift);
+        Limb(b, head, head + muzzle, new Vector2(0.14f, 0.16f), new Vector2(0.08f, 0.09f));
+        b.Paint(Hoof).Sphere(head + muzzle * 1.1f, 0.04f, 2);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            b.Paint(Hide).Box(head + new Vector3(side * 0.1f, 0.1f, -0.04f), new Vector3(0.1f, 0.05f, 0.04f));
-            b.Paint(Hoof).Box(head + new Vector3(side * 0.05f, 0.18f, -0.02f), new Vector3(0.02f, 0.14f, 0.02f));
+            Limb(b.Paint(Hide), head + new Vector3(side * 0.04f, 0.05f, -0.02f), head + new Vector3(side * 0.16f, 0.16f, -0.08f), new Vector2(0.06f, 0.02f), new Vector2(0.08f, 0.02f));
+            Limb(b.Paint(Color.Hex(0x4a3a2c)), head + new Vector3(side * 0.03f, 0.06f, 0.02f), head + new Vector3(side * 0.07f, 0.26f, -0.02f), new Vector2(0.03f, 0.03f), new Vector2(0.015f, 0.015f));
         }
 
-        foreach (var (x, z, phase) in (ReadOnlySpan<(float, float, float)>)[(-0.09f, 0.36f, 1), (0.09f, 0.36f, 1), (-0.09f, -0.36f, -1), (0.09f, -0.36f, -1)])
+        foreach (var (x, z, phase) in (ReadOnlySpan<(float, float, float)>)[(-0.11f, 0.38f, 1), (0.11f, 0.38f, 1), (-0.11f, -0.38f, -1), (0.11f, -0.38f, -1)])
         {
-            float reach = 0.28f * stride * phase * (x < 0 ? 1 : 0.8f);
-            var hip = new Vector3(x, back - 0.18f, z);
-            var foot = new Vector3(x, MathF.Max(0.02f, bound * 2 - MathF.Abs(reach) * 0.3f), z + reach);
-            var leg = (hip + foot) / 2;
-            b.Paint(Hide).Box(leg, new Vector3(0.06f, hip.Y - foot.Y, 0.06f + MathF.Abs(reach) * 0.5f));
-            b.Paint(Hoof).Box(foot + new Vector3(0, 0.03f, 0), new Vector3(0.06f, 0.06f, 0.07f));
+            float reach = 0.3f * stride * phase * (x < 0 ? 1 : 0.8f);
+            var hip = new Vector3(x, back - 0.12f, z);
+            var foot = new Vector3(x, MathF.Max(0.03f, bound * 2 - MathF.Abs(reach) * 0.3f), z + reach);
+            var knee = Vector3.Lerp(hip, foot, 0.5f) + new Vector3(0, 0, phase * 0.05f - reach * 0.2f);
+            Limb(b.Paint(Hide), hip, knee, new Vector2(0.1f, 0.14f), new Vector2(0.06f, 0.07f));
+            Limb(b, knee, foot, new Vector2(0.05f, 0.05f), new Vector2(0.04f, 0.04f));
+            b.Paint(Hoof).Box(foot, new Vector3(0.05f, 0.06f, 0.06f));
         }
 
         return b;
+    }
+
+    /// <summary>A tapered piece from one point to another, as a leg, a neck or an ear.</summary>
+    static void Limb(MeshBuilder b, Vector3 from, Vector3 to, Vector2 bottom, Vector2 top)
+    {
+        var length = Vector3.Distance(from, to);
+        if (length < 0.001f) return;
+        var turn = Quaternion.Between(Vector3.UnitY, (to - from) / length);
+        using (b.With(Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(from))) b.Taper(Vector3.Zero, bottom, top, length);
     }
 }

@@ -41,14 +41,19 @@ internal static class Living
         var spawns = life.AddChild("Deer spawns");
         foreach (var wood in woods)
         {
+            // On the verges of the road nearest the wood, where a deer is seen from the cab, a little back from the snow poles.
+            var (road, at) = NearestRoad(built.Plan, wood);
             for (int k = 0; k < 4; k++)
             {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * k / 4);
-                var plan = wood + new Vector2(sin, cos) * 14;
+                float metres = Math.Clamp(at + (k - 1.5f) * 12, 0, road.Length);
+                var edge = RoadSides.Edge(road, metres, k % 2 == 0 ? 1 : -1, road.Width / 2 + 6 + k % 3);
+                var plan = new Vector2(edge.X, edge.Z);
+                if (built.FromRoads(plan) < 4) continue;
                 spawns.AddChild($"Deer spawn {spawns.Children.Count}", new Vector3(plan.X, built.Ground.HeightAt(plan), plan.Y));
             }
         }
 
+        if (spawns.Children.Count == 0) return;
         var deer = WorldLife.Deer(spawns);
         for (int i = 0; i < built.Plan.DeerCount; i++)
         {
@@ -56,6 +61,19 @@ internal static class Living
             one.Name = $"Deer {i}";
             one.LocalPosition = spawns.Children[i * 4 % spawns.Children.Count].LocalPosition;
         }
+    }
+
+    static (Road Road, float Metres) NearestRoad(Region plan, Vector2 point)
+    {
+        var (best, at, off) = (plan.Roads[0], 0f, float.PositiveInfinity);
+        foreach (var road in plan.Roads)
+        {
+            float metres = road.Path.Nearest(point).Metres;
+            float distance = Vector2.Distance(road.Path.At(metres), point);
+            if (distance < off) (best, at, off) = (road, metres, distance);
+        }
+
+        return (best, at);
     }
 
     /// <summary>The train stands with its last wagon at the buffers and runs out along the line toward the tunnel.</summary>
@@ -116,7 +134,7 @@ internal static class Living
             float middle = metres + FenceSection / 2;
             var edge = RoadSides.Edge(fence.Along, middle, fence.Side, fence.Along.Width / 2 + fence.Setback);
             var plan = new Vector2(edge.X, edge.Z);
-            if (built.FromRoads(plan) < fence.Along.Width / 2 + 0.5f) continue;
+            if (built.FromRoads(plan) < fence.Setback - 0.5f) continue;
             var d = fence.Along.Path.DirectionAt(middle);
             var section = group.AddChild(template.Build());
             (section.Name, section.LocalPosition, section.LocalRotation) = ($"Fence {count++}", new Vector3(plan.X, built.Ground.HeightAt(plan), plan.Y), Quaternion.Facing(new Vector3(-d.Y, 0, d.X)));
