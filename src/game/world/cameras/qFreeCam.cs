@@ -17,7 +17,7 @@ public sealed partial class qFreeCam : Component, IDevFreeCam
     /// <summary>The snow seen with the free camera, the first particle system among its children.</summary>
     public SceneObject? snow;
 
-    /// <summary>The HUD's display, hidden while the free camera is on.</summary>
+    /// <summary>The HUD's display, its overlay hidden while the free camera is on.</summary>
     public SceneObject? hudDisplay;
 
     public qCameraController? controller;
@@ -75,7 +75,7 @@ public sealed partial class qFreeCam : Component, IDevFreeCam
         if (controller) controller.Owner.Active = !freeCamEnabled;
         if (cam) cam.Owner.Active = freeCamEnabled;
         if (snow) snow.Active = freeCamEnabled;
-        if (hudDisplay?.GetOrNull<MeshRenderer>() is { } display) display.Enabled = !freeCamEnabled;
+        if (hudDisplay?.GetOrNull<ScreenOverlay>() is { } display) display.Enabled = !freeCamEnabled;
 
         // Leaving the photo camera gives the truck and the walker their input back.
         if (!freeCamEnabled)
