@@ -11,6 +11,9 @@ public static partial class MountainTown
 {
     public const string CityName = "Mountain Town";
 
+    /// <summary>The radio mast on Greyback Knoll.</summary>
+    const string KnollMast = "Knoll Mast";
+
     /// <summary>The plan of the region, made afresh each time, since building it fills in its heights.</summary>
     public static Region Plan()
     {
@@ -26,7 +29,11 @@ public static partial class MountainTown
         SceneBasics.Add(root);
         var built = Plan().Build(root);
         PlayerTruck.Place(built);
-        HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+        var hud = HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+
+        // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
+        var beacon = built.Root.Find(KnollMast)?.Find("Beacon");
+        hud.radio = beacon is null ? SceneSounds.Add(root) : SceneSounds.Add(root, (Stations.QuietChannel, beacon));
         return built;
     }
 
