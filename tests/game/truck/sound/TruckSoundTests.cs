@@ -107,8 +107,13 @@ public sealed class TruckSoundTests : TruckStage
         var car = Truck();
         var tyres = car.Owner.AddChild("Tyres").Add(new qTruckSFX
         {
-            tireClip = Tone("roll"), tireClipSnow = Tone("snow roll"), tireClipIce = Tone("ice roll"), tireClipWood = Tone("wood roll"),
-            slideClip = Tone("slide"), slideClipSnow = Tone("snow slide"), slideClipIce = Tone("ice slide"),
+            tireClip = Tone("roll"),
+            tireClipSnow = Tone("snow roll"),
+            tireClipIce = Tone("ice roll"),
+            tireClipWood = Tone("wood roll"),
+            slideClip = Tone("slide"),
+            slideClipSnow = Tone("snow slide"),
+            slideClipIce = Tone("ice slide"),
         });
         string[] tags = [a, b, c, d];
         for (int i = 0; i < 4; i++) car.wheels[i].suspention.contactTag = tags[i];
