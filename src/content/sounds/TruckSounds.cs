@@ -15,9 +15,14 @@ public static class TruckSounds
     /// <summary>An eased hand-over, so neither loop ever drops out in a step.</summary>
     static readonly Curve Ease = Curve.Smooth((0, 0), (0.5f, 0.5f), (1, 1));
 
+    /// <summary>In decibels: the engine sits under the radio and a voice, as heard from the driver's seat.</summary>
+    const float EngineLevel = -9;
+
     /// <summary>Adds the three sound components to a truck's body object.</summary>
     public static void Add(SceneObject car)
     {
+        GameMixer.Layout.SetUp();
+        Mixer.Group("Engine").Volume = EngineLevel;
         car.AddChild("Engine Sound").Add(new qEngineSFX
         {
             idleLoop = Sounds.Get("engine-idle"),
@@ -30,6 +35,7 @@ public static class TruckSounds
             wobbleCurve = Wobble,
             rpmWobbleAmplitude = 0.03f,
             maxSpeed = 24,
+            engineVolume = 0,
             doShifting = true,
         });
         car.AddChild("Tyre Sound").Add(new qTruckSFX
