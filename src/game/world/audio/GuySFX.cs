@@ -26,6 +26,11 @@ public sealed class GuySFX : Component
     /// <summary>Seconds since the start, counted up to 5.</summary>
     public float timer;
 
+    /// <summary>In metres walked on the ground between footsteps; 0 leaves the steps to the walk's own timing.</summary>
+    public float strideLength;
+
+    float walked;
+
     bool Quiet => timer < QuietStart;
 
     protected override void OnFirstFrame()
@@ -38,6 +43,11 @@ public sealed class GuySFX : Component
     {
         if (source) source.Volume = MathF.Min(source.Volume + Clock.Delta, 1);
         timer = MathF.Min(timer + Clock.Delta, QuietStart);
+        if (strideLength <= 0 || !cc || !cc.cc.Enabled || !cc.cc.Grounded) return;
+        walked += new Vector2(cc.velocity.X, cc.velocity.Z).Length() * Clock.Delta;
+        if (walked < strideLength) return;
+        walked -= strideLength;
+        Step();
     }
 
     /// <summary>Getting in or out: the door opens, and shuts a moment later.</summary>
