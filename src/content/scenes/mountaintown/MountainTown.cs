@@ -11,6 +11,9 @@ public static partial class MountainTown
 {
     public const string CityName = "Mountain Town";
 
+    /// <summary>The radio mast on Greyback Knoll.</summary>
+    const string KnollMast = "Knoll Mast";
+
     /// <summary>The plan of the region, made afresh each time, since building it fills in its heights.</summary>
     public static Region Plan()
     {
@@ -33,6 +36,10 @@ public static partial class MountainTown
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
         DeliveryKit.Add(root, built);
+
+        // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
+        var beacon = built.Root.Find(KnollMast)?.Find("Beacon");
+        hud.radio = beacon is null ? SceneSounds.Add(root) : SceneSounds.Add(root, (Stations.QuietChannel, beacon));
         return built;
     }
 
