@@ -63,14 +63,18 @@ internal static class PlayerViews
             switch (stage)
             {
                 case 0 when time > 1: Press(1); break;
-                case 1 when !carrying: Next(Walk(guy, truck.Position + truck.Forward * 1.6f + truck.Right * 2.2f, 0.3f)); break;
-                case 2 when !carrying: Walk(guy, guy.Position + Vector3.Forward, 0.9f); break;
+                case 1 when !carrying: Next(Walk(guy, Beside(truck), 0.3f)); break;
+
+                // A step toward the camera, to face it.
+                case 2 when !carrying: Walk(guy, Beside(truck) + Vector3.Forward * 0.8f, 0.3f); break;
                 case 1: if (Walk(guy, parcel!.Position, 0.8f)) Press(0.5f); break;
                 case 2: Next(Walk(guy, behind + truck.Right * 1.5f, 0.3f)); break;
                 case 3: Next(Walk(guy, behind, 0.2f)); break;
                 case 4: if (Walk(guy, truck.Position, 2.7f)) Press(0.5f); break;
             }
         }
+
+        static Vector3 Beside(SceneObject truck) => truck.Position + truck.Forward * 1.6f + truck.Right * 2.2f;
 
         void Next(bool done)
         {

@@ -6,8 +6,8 @@ namespace quenlowDrive.Content.Templates;
 /// </summary>
 public static class PlayerBody
 {
-    /// <summary>The walk: metres per second squared at full stick, the share of speed lost per second, and gravity.</summary>
-    const float Acceleration = 28, Deceleration = 7, Gravity = 20;
+    /// <summary>The walk: metres per second squared at full stick, the share of speed lost per second (the two balance at a brisk 3 m/s), and gravity.</summary>
+    const float Acceleration = 21, Deceleration = 7, Gravity = 20;
 
     /// <summary>Seconds a tumble may last before the truck is put back on the road, with the player beside it.</summary>
     const float TumbleLimit = 8;
@@ -36,7 +36,14 @@ public static class PlayerBody
 
         var model = body.AddChild(CastTemplates.Driver.Build());
         var animator = model.Get<Animator>();
-        var walker = body.Add(new qCharacterController { acceleration = Acceleration, deceleration = Deceleration, gravity = Gravity, animator = animator });
+        var walker = body.Add(new qCharacterController
+        {
+            acceleration = Acceleration,
+            deceleration = Deceleration,
+            gravity = Gravity,
+            animator = animator,
+            walkSpeed = PersonAssets.Of(Wardrobe.DriverBase).Moves(RigRole.Driver).WalkSpeed,
+        });
         var carrying = body.AddChild("Carrying");
         carrying.Active = false;
 
