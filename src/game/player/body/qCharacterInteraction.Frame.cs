@@ -11,6 +11,8 @@ public sealed partial class qCharacterInteraction
     /// <summary>Degrees short of the closed end at which the tailgate's latch catches.</summary>
     const float LatchWithin = 2;
 
+    static readonly int MoveFlag = Animator.Id("Move"), CarryFlag = Animator.Id("Carry");
+
     protected override void OnCreate()
     {
         cameraPivot = Owner.AddChild("camPivot", new Vector3(0, 1, 0));
@@ -66,10 +68,10 @@ public sealed partial class qCharacterInteraction
 
         if (active)
         {
-            if (!cc.Enabled) cc.animator?.SetBool("Move", false);
+            if (!cc.Enabled) cc.animator?.SetBool(MoveFlag, false);
             if (packagePlatform.Active) DrawPlaceMarkers();
             if (CanCarry) holdingPackage = packagePlatform.Active;
-            cc.animator?.SetBool("Carry", holdingPackage);
+            cc.animator?.SetBool(CarryFlag, holdingPackage);
         }
         else
         {

@@ -82,6 +82,9 @@ public sealed partial class InventoryDisplay
         if (inventoryOpen) Label();
     }
 
+    /// <summary>What the label under the carousel says, as last drawn.</summary>
+    public string LabelText { get; private set; } = "";
+
     void Label()
     {
         selectedItem = Math.Min(selectedItem, itemsTransform.Children.Count - 1);
@@ -90,7 +93,8 @@ public sealed partial class InventoryDisplay
         if (selectedItem < 0 || selectedItem >= items.Count)
         {
             selectedItemIndex = -1;
-            hud.DrawWorldPointLabel(at, itemManager.holdingItem ? "put away" : "cancel");
+            LabelText = itemManager.holdingItem ? "put away" : "cancel";
+            hud.DrawWorldPointLabel(at, LabelText);
             return;
         }
 
@@ -104,6 +108,7 @@ public sealed partial class InventoryDisplay
             labelText = count >= 2 ? string.Concat(name, " (", count.ToString(System.Globalization.CultureInfo.InvariantCulture), ")") : name;
         }
 
+        LabelText = labelText;
         hud.DrawWorldPointLabel(at, labelText);
     }
 
