@@ -4,17 +4,19 @@ namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
 /// The driver on foot in Pinebank by day, seen through the game's own on-foot camera: standing beside the parked
-/// truck outside the bakehouse, and carrying a parcel up to the open tailgate.
+/// truck outside the bakehouse, carrying a parcel up to the open tailgate, and tumbling after a jump from the truck
+/// on Larch Road.
 /// </summary>
 internal static class PlayerViews
 {
     /// <summary>Where the truck parks, the hour, and whether the driver carries a parcel to the bed.</summary>
-    readonly record struct View(string Node, float Hour, bool Carrying);
+    readonly record struct View(string Node, float Hour, bool Carrying, bool Jump = false);
 
     static readonly Dictionary<string, View> Views = new()
     {
         ["on-foot"] = new("Brenn's Bakehouse", 0.45f, Carrying: false),
         ["carrying"] = new("Brenn's Bakehouse", 0.55f, Carrying: true),
+        ["tumble"] = new("Larch Road 120", 0.5f, Carrying: false, Jump: true),
     };
 
     public const int Scene = 1;
@@ -28,7 +30,7 @@ internal static class PlayerViews
     {
         var view = Views[name];
         var car = qCarController.instance!;
-        var node = Array.Find(car.navigation!.nodes, item => item.Owner.Name == view.Node)!;
+        var node = Array.Find(car.navigation!.nodes, item => item.Owner.Name == view.Node) ?? car.navigation.seedNode;
         car.MyTransform.Position = node.Position + Vector3.Right * 6 + Vector3.Up;
         car.MyTransform.Rotation = Quaternion.Facing(Vector3.Left);
         var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
@@ -36,6 +38,15 @@ internal static class PlayerViews
         qWeatherSystem.instance!.intensity = 0.15f;
 
         var pad = Controls.ConnectPad("Shots pad");
+        if (view.Jump)
+        {
+            var route = TruckViews.Onward(node, 10);
+            car.MyTransform.Rotation = Quaternion.Facing((route[1] - route[0]).Flat);
+            car.MyTransform.Position = node.Position + Vector3.Up;
+            Engine.Scenes.Scene.Add(new SceneObject("Scripted player")).Add(new Jumper { pad = pad, car = car });
+            return;
+        }
+
         var script = Engine.Scenes.Scene.Add(new SceneObject("Scripted player")).Add(new OnFoot { pad = pad, carrying = view.Carrying });
         if (view.Carrying) script.parcel = Parcel.Lay(car.MyTransform.Position - car.MyTransform.Forward * 5 + car.MyTransform.Right * 2);
     }
@@ -99,6 +110,31 @@ internal static class PlayerViews
             pad.SetAxis(PadAxis.LeftX, -stick.X);
             pad.SetAxis(PadAxis.LeftY, -stick.Z);
             return there;
+        }
+    }
+
+    /// <summary>Drives off down the road and, a moment before the picture, jumps out at speed.</summary>
+    sealed class Jumper : Component
+    {
+        /// <summary>Seconds into the warm-up at which the picture is near, and the speed to jump at.</summary>
+        const float JumpAfter = 9.7f, Speed = 11;
+
+        public Gamepad pad = null!;
+        public qCarController car = null!;
+
+        float time;
+        bool jumped;
+
+        protected override void OnFrame()
+        {
+            time += Clock.Delta;
+            pad.Release(PadButton.South);
+            if (jumped || time < 6.5f) return;
+            pad.SetAxis(PadAxis.RightTrigger, car.rb.Velocity.Length() < Speed ? 1 : 0.3f);
+            if (time < JumpAfter) return;
+            pad.SetAxis(PadAxis.RightTrigger, 0);
+            pad.Press(PadButton.South);
+            jumped = true;
         }
     }
 }
