@@ -10,13 +10,14 @@ namespace quenlowDrive.Devkit.Shots;
 internal static class PlayerViews
 {
     /// <summary>Where the truck parks, the hour, and whether the driver carries a parcel to the bed.</summary>
-    readonly record struct View(string Node, float Hour, bool Carrying, bool Jump = false);
+    readonly record struct View(string Node, float Hour, bool Carrying, bool Jump = false, bool Carousel = false);
 
     static readonly Dictionary<string, View> Views = new()
     {
         ["on-foot"] = new("Brenn's Bakehouse", 0.45f, Carrying: false),
         ["carrying"] = new("Brenn's Bakehouse", 0.55f, Carrying: true),
         ["tumble"] = new("Larch Road 120", 0.5f, Carrying: false, Jump: true),
+        ["carousel"] = new("Brenn's Bakehouse", 0.6f, Carrying: false, Carousel: true),
     };
 
     public const int Scene = 1;
@@ -47,7 +48,8 @@ internal static class PlayerViews
             return;
         }
 
-        var script = Engine.Scenes.Scene.Add(new SceneObject("Scripted player")).Add(new OnFoot { pad = pad, carrying = view.Carrying });
+        var script = Engine.Scenes.Scene.Add(new SceneObject("Scripted player")).Add(new OnFoot { pad = pad, carrying = view.Carrying, carousel = view.Carousel });
+
         if (view.Carrying) script.parcel = Parcel.Lay(car.MyTransform.Position - car.MyTransform.Forward * 5 + car.MyTransform.Right * 2);
     }
 
@@ -55,7 +57,7 @@ internal static class PlayerViews
     sealed class OnFoot : Component
     {
         public Gamepad pad = null!;
-        public bool carrying;
+        public bool carrying, carousel;
         public SceneObject? parcel;
 
         float time, wait;
@@ -73,11 +75,19 @@ internal static class PlayerViews
             if (time < wait) return;
             switch (stage)
             {
-                case 0 when time > 1: Press(1); break;
+                case 0 when time > 1:
+                    // What a driver a few deliveries in might have about them, once the empty save has been read: a
+                    // drink, the lighter, tape and two logs.
+                    if (carousel) Engine.Scenes.Scene.First<qItemManager>().inventory = [0, 3, 15, 4, 4];
+                    Press(1);
+                    break;
                 case 1 when !carrying: Next(Walk(guy, Beside(truck), 0.3f)); break;
 
-                // A step toward the camera, to face it.
-                case 2 when !carrying: Walk(guy, Beside(truck) + Vector3.Forward * 0.8f, 0.3f); break;
+                // A step toward the camera, to face it; then the inventory held open, one step along to the logs.
+                case 2 when !carrying: Next(Walk(guy, Beside(truck) + Vector3.Forward * 0.8f, 0.3f) && carousel); break;
+                case 3 when !carrying: pad.Press(PadButton.West); Next(time > 9); break;
+                case 4 when !carrying: pad.SetAxis(PadAxis.LeftX, 0.9f); stage++; break;
+                case 5 when !carrying: pad.SetAxis(PadAxis.LeftX, 0); break;
                 case 1: if (Walk(guy, parcel!.Position, 0.8f)) Press(0.5f); break;
                 case 2: Next(Walk(guy, behind + truck.Right * 1.5f, 0.3f)); break;
                 case 3: Next(Walk(guy, behind, 0.2f)); break;

@@ -13,7 +13,10 @@ public static class PlayerBody
     const float TumbleLimit = 8;
 
     /// <summary>The carousel's open height above the body's feet, in metres; the label floats this much above it.</summary>
-    const float CarouselHeight = 2.1f, LabelRise = 0.45f;
+    const float CarouselHeight = 2.3f, LabelRise = 0.7f;
+
+    /// <summary>How many times life size the carousel shows the items.</summary>
+    const float ViewScale = 3.5f;
 
     /// <summary>The hand anchor's height at rest, in metres.</summary>
     const float HandsHeight = 1.0f;
@@ -75,7 +78,9 @@ public static class PlayerBody
     static void Carousel(SceneObject items, qItemManager manager)
     {
         var ring = items.AddChild("Inventory", new Vector3(0, CarouselHeight, 0));
+        // The items are hand-sized; seen from the on-foot camera's height they are shown larger than life.
         var views = ring.AddChild("Views");
+        views.LocalScale = new Vector3(ViewScale);
         var label = ring.AddChild("Label", new Vector3(0, LabelRise, 0));
         ring.AddChild("Light", new Vector3(0, 0.4f, 0.6f)).Add(new Light { Color = Color.Hex(0xFFE2B0), Range = 3, Intensity = 0 });
         ring.Add(new InventoryDisplay
