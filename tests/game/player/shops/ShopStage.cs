@@ -21,7 +21,7 @@ public abstract class ShopStage : HudStage
         {
             roster = Roster(root, Sheet(2, 3), 2);
             var body = root.AddChild("Driver");
-            walker = body.Add(new qCharacterController { cc = body.Add(new Engine.Physics.Walker()) });
+            walker = body.Add(new qCharacterController { cc = body.Add(new Engine.Physics.Walker()), gravity = 0 });
             guy = body.Add(new qCharacterInteraction { cc = walker, active = true });
             build(root);
         });

@@ -13,8 +13,11 @@ public sealed class ValleyShopsTests : Stage
         SceneBuilders[1] = root =>
         {
             MountainTown.Build(root);
+
+            // A bare walker stands in for the player's own body, which would otherwise be the first one the doors find.
+            root.Find("Player")?.SetParent(null, keepWorldPose: false);
             var body = root.AddChild("Driver");
-            walker = body.Add(new qCharacterController { cc = body.Add(new Engine.Physics.Walker()) });
+            walker = body.Add(new qCharacterController { cc = body.Add(new Engine.Physics.Walker()), gravity = 0 });
             guy = body.Add(new qCharacterInteraction { cc = walker, active = true });
         };
         Runtime.Open(1);
