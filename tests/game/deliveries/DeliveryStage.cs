@@ -97,26 +97,30 @@ public abstract class DeliveryStage : Stage
         job.price = board.CalculatePrice(job.distance, 0, job.mass);
         board.jobPreview = job;
         board.ConfirmJob();
-        Frames();
+
+        // The package settles for a fifth of a second before its bodies are taken off.
+        Seconds(0.3f);
         return job;
     }
 
     /// <summary>The player's part, as the body plays it: the package into the truck, hidden, or back out into the hands.</summary>
     protected void PlaceInTruck()
     {
+        truck!.guyActive = true;
         var package = board.currentPayload!;
         package.Name = "Placed In Truck";
         package.SetParent(truck!.Owner, keepWorldPose: false);
         package.Active = false;
-        Frames();
+        Frames(2);
     }
 
     protected void TakeOutOfTruck()
     {
+        truck!.guyActive = true;
         var package = board.currentPayload!;
         package.Name = "Payload";
         package.Active = true;
-        Frames();
+        Frames(2);
     }
 
     /// <summary>Sets the package down on the ground at a point.</summary>
