@@ -13,6 +13,9 @@ public static class CargoBed
     /// <summary>Light enough not to change how the truck drives.</summary>
     const float BedMass = 0.02f;
 
+    /// <summary>Packed snow on boards: a load slides when the truck pulls away or stops hard.</summary>
+    const float BedFriction = 0.2f;
+
     static readonly Color Tape = Color.Hex(0xc9b27a);
 
     /// <summary>Adds the bed and the strap to a truck; its cargo anchor is the truck's <c>payloadPivot</c>, made here when missing.</summary>
@@ -59,5 +62,5 @@ public static class CargoBed
     }
 
     static BoxCollider Wall(SceneObject bed, string name, Vector3 centre, Vector3 size) =>
-        bed.AddChild(name, centre).Add(new BoxCollider { Size = size, Friction = 0.5f });
+        bed.AddChild(name, centre).Add(new BoxCollider { Size = size, Friction = BedFriction });
 }
