@@ -27,7 +27,7 @@ public static class CargoBed
 
         var bed = car.AddChild("Cargo Bed");
         bed.Add(new Body { Mass = BedMass, StayAwake = true });
-        bed.Add(new FixedJoint { ConnectedBody = truck.rb });
+        bed.Add(new FixedJoint { ConnectedBody = car.Get<Body>() });
         Wall(bed, "Floor", new Vector3(0, FloorTop - Thick / 2, middle), new Vector3(HalfWidth * 2 + Thick * 2, Thick, length + Thick * 2));
         Wall(bed, "Left Side", new Vector3(-HalfWidth - Thick / 2, Walls / 2, middle), new Vector3(Thick, Walls, length));
         Wall(bed, "Right Side", new Vector3(HalfWidth + Thick / 2, Walls / 2, middle), new Vector3(Thick, Walls, length));
