@@ -116,7 +116,7 @@ public sealed class CargoTests : TruckStage
     public void An_open_tailgate_lets_the_load_slide_out()
     {
         Load(Payloads.OilDrum);
-        var tailgate = car.Owner.Find("Cargo Bed")!.Get<BedTailgate>();
+        var tailgate = car.Owner.Get<BedTailgate>();
         tailgate.open = true;
         Drive(14, 0, 5);
         Assert.True(InBed() < pieces, "the drum stayed in with the tailgate down");

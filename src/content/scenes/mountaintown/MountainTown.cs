@@ -11,6 +11,9 @@ public static partial class MountainTown
 {
     public const string CityName = "Mountain Town";
 
+    /// <summary>The radio mast on Greyback Knoll.</summary>
+    const string KnollMast = "Knoll Mast";
+
     /// <summary>The plan of the region, made afresh each time, since building it fills in its heights.</summary>
     public static Region Plan()
     {
@@ -18,6 +21,7 @@ public static partial class MountainTown
         Land(region);
         var roads = Roads(region);
         Towns(region, roads);
+        Life(region, roads);
         return region;
     }
 
@@ -25,10 +29,29 @@ public static partial class MountainTown
     {
         SceneBasics.Add(root);
         var built = Plan().Build(root);
-        PlayerTruck.Place(built);
-        HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+        var truck = PlayerTruck.Place(built);
+        PlayerBody.Place(built.Root, truck);
+        var hud = HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner, firstDeliveryHints: true);
+        PhotoCameras.Add(root, hud.Owner, truck);
+        Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
+        Fence(built, truck);
         DeliveryKit.Add(root, built);
+
+        // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
+        var beacon = built.Root.Find(KnollMast)?.Find("Beacon");
+        hud.radio = beacon is null ? SceneSounds.Add(root) : SceneSounds.Add(root, (Stations.QuietChannel, beacon));
         return built;
+    }
+
+    /// <summary>
+    /// The valley's edge: a truck that gets past the slopes closing it in, or falls through the world, is put back on
+    /// the road where the game began.
+    /// </summary>
+    static void Fence(BuiltRegion built, qCarController truck)
+    {
+        var start = built.Root.AddChild("Fallen truck reset", truck.Owner.LocalPosition);
+        start.LocalRotation = truck.Owner.LocalRotation;
+        built.Root.AddChild("Valley edge", new Vector3(0, 60, 0)).Add(new ResetContainer { resetPoint = start, distance = 690 });
     }
 
     static void Land(Region region)
