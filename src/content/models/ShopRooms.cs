@@ -16,6 +16,9 @@ public static partial class ShopRooms
     /// <summary>Half the room's width, its back and front, and its walls' height, in metres.</summary>
     public const float HalfWidth = 4.5f, Back = -7.5f, Front = 1.5f, High = 3.4f;
 
+    /// <summary>The room inside its walls, in its own space.</summary>
+    public static Bounds Extent => new(new Vector3(-HalfWidth, 0, Back), new Vector3(HalfWidth, High, Front));
+
     /// <summary>Where the inner door stands, just inside the door frame; the keeper is placed 2.5 m behind it.</summary>
     public static readonly Vector3 InnerDoor = new(0, 0, 1.0f);
 
@@ -83,9 +86,21 @@ public static partial class ShopRooms
         b.Block(new Vector3(HalfWidth + 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
         b.Block(new Vector3(0, -0.6f, Back - 3.2f), new Vector3(30, 9, 6));
         d.Solids.Add(Bounds.Around(new Vector3(0, -0.2f, middle), new Vector3(HalfWidth * 2 + 0.4f, 0.4f, depth + 0.2f)));
-        for (float x = -HalfWidth; x < HalfWidth - 0.01f; x += 0.45f)
+        // Boards along the room, or for a workshop floor, concrete in big slabs.
+        bool concrete = floor == Tints.DarkStone;
+        float board = concrete ? 1.5f : 0.45f;
+        for (float x = -HalfWidth; x < HalfWidth - 0.01f; x += board)
         {
-            b.Paint(Calc.Lerp(floor, Tints.Tar, d.Rng.Range(0, 0.25f))).Block(new Vector3(x + 0.225f, -0.04f, middle), new Vector3(0.43f, 0.04f, depth));
+            if (!concrete)
+            {
+                b.Paint(Calc.Lerp(floor, Tints.Tar, d.Rng.Range(0, 0.25f))).Block(new Vector3(x + board / 2, -0.04f, middle), new Vector3(board - 0.02f, 0.04f, depth));
+                continue;
+            }
+
+            for (float z = Back; z < Front - 0.01f; z += board)
+            {
+                b.Paint(Calc.Lerp(floor, Tints.Stone, d.Rng.Range(0.1f, 0.4f))).Block(new Vector3(x + board / 2, -0.04f, z + board / 2), new Vector3(board - 0.03f, 0.04f, board - 0.03f));
+            }
         }
 
         b.Paint(wall).Vary(0.05f, 0.7f);

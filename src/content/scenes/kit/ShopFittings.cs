@@ -26,6 +26,17 @@ internal static class ShopFittings
         }
     }
 
+    /// <summary>
+    /// Keeps the weather out of the rooms: while the camera is in a room, or in the space in front of it that the
+    /// on-foot camera takes, <paramref name="outdoors"/> is off.
+    /// </summary>
+    public static void Shelter(BuiltRegion built, SceneObject[] outdoors)
+    {
+        var room = ShopRooms.Extent;
+        var air = new Bounds(room.Min - new Vector3(1, 1, 1), room.Max + new Vector3(1, 9, 12));
+        foreach (var item in built.Group("Shop rooms").Children) item.Add(new IndoorVolume { center = air.Center, size = air.Size, outdoors = [.. outdoors] });
+    }
+
     static void Fit(BuiltRegion built, Plot plot)
     {
         var building = Building(built, plot.Name);

@@ -29,6 +29,7 @@ public static partial class MountainTown
         HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
+        if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
         return built;
     }
 
