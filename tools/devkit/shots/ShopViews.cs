@@ -6,7 +6,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// </summary>
 internal static class ShopViews
 {
-    public static readonly string[] Names = ["shop-front", "shop-front-night", "shop-inside"];
+    public static readonly string[] Names = ["shop-front", "shop-front-night", "shop-inside", "drop-off"];
 
     public const int Scene = 1;
 
@@ -19,6 +19,12 @@ internal static class ShopViews
 
     public static void Frame(string name)
     {
+        if (name == "drop-off")
+        {
+            DropOff();
+            return;
+        }
+
         var shop = Engine.Scenes.Scene.All<ShopInfo>().Find(info => info.Owner.Name == Shop)!;
         var entrance = shop.shopEntrance!;
         var inner = entrance.link!;
@@ -48,6 +54,20 @@ internal static class ShopViews
         camera.Add(new Camera { FieldOfView = 58, Far = 600 });
         var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
         (cycle.time, cycle.randomWeather, cycle.doTime) = (name == "shop-front" ? Noon : name == "shop-inside" ? Evening : Night, false, false);
+        if (qHUD.instance is { } hud) hud.Owner.Active = false;
+        qWeatherSystem.instance!.intensity = 0.1f;
+    }
+
+    /// <summary>A house's drop-off post from the road, at dusk with its lantern lit.</summary>
+    static void DropOff()
+    {
+        var post = Engine.Scenes.Scene.Named("Drop-off post Larsen House")!;
+        var camera = Engine.Scenes.Scene.Add(new SceneObject("Camera") { Position = post.Position + post.Forward * 9 + post.Right * 4 + Vector3.Up * 2.2f });
+        camera.LookAt(post.Position + Vector3.Up * 1.2f - post.Forward * 3);
+        camera.Add(new Camera { FieldOfView = 58, Far = 600 });
+        Snowfall.Add(camera);
+        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (Evening, false, false);
         if (qHUD.instance is { } hud) hud.Owner.Active = false;
         qWeatherSystem.instance!.intensity = 0.1f;
     }

@@ -32,6 +32,7 @@ public sealed partial class Region
         RailwayTrack.Build(built);
         TownBuilder.Build(built);
         ShopFittings.Build(built);
+        DropOffPosts.Build(built);
         PowerPoles.Build(built);
         LandFeatures.Build(built);
         Sights.Build(built);
