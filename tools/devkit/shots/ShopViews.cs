@@ -6,7 +6,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// </summary>
 internal static class ShopViews
 {
-    public static readonly string[] Names = ["shop-front", "shop-front-night", "shop-inside", "drop-off"];
+    public static readonly string[] Names = ["shop-front", "shop-front-night", "shop-inside", "drop-off", "junction-sign"];
 
     public const int Scene = 1;
 
@@ -22,6 +22,12 @@ internal static class ShopViews
         if (name == "drop-off")
         {
             DropOff();
+            return;
+        }
+
+        if (name == "junction-sign")
+        {
+            JunctionSign();
             return;
         }
 
@@ -69,6 +75,21 @@ internal static class ShopViews
         var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
         (cycle.time, cycle.randomWeather, cycle.doTime) = (Evening, false, false);
         if (qHUD.instance is { } hud) hud.Owner.Active = false;
+        qWeatherSystem.instance!.intensity = 0.1f;
+    }
+
+    /// <summary>The truck coming up to Pinebank junction on Station Road, its sign's words typed out on the HUD.</summary>
+    static void JunctionSign()
+    {
+        var sign = Engine.Scenes.Scene.All<RoadSign>().Find(s => s.Owner.Name.StartsWith("Pinebank junction sign", StringComparison.Ordinal) && s.exitLabel.Contains("PINEBANK", StringComparison.Ordinal))!;
+        var car = qCarController.instance!;
+        var toward = -sign.Owner.Forward.Flat.Normalized;
+        // The sign stands on the driver's right, 2.2 m off the road's edge: the lane is to its right as it faces the driver.
+        var at = sign.Position + sign.Owner.Forward * 16 + sign.Owner.Right * 5;
+        car.MyTransform.Position = Engine.Scenes.Scene.First<Terrain>().PointOnSurface(at) + Vector3.Up;
+        car.MyTransform.Rotation = Quaternion.Facing(toward);
+        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (Noon, false, false);
         qWeatherSystem.instance!.intensity = 0.1f;
     }
 }
