@@ -26,10 +26,12 @@ public static partial class MountainTown
         SceneBasics.Add(root);
         var built = Plan().Build(root);
         var truck = PlayerTruck.Place(built);
+        PlayerBody.Place(built.Root, truck);
         HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
         if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
+        DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
         return built;
     }
 

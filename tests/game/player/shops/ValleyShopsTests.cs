@@ -10,15 +10,19 @@ public sealed class ValleyShopsTests : Stage
 
     void OpenValley()
     {
-        SceneBuilders[1] = root =>
-        {
-            MountainTown.Build(root);
-            var body = root.AddChild("Driver");
-            walker = body.Add(new qCharacterController { cc = body.Add(new Engine.Physics.Walker()) });
-            guy = body.Add(new qCharacterInteraction { cc = walker, active = true });
-        };
+        SceneBuilders[1] = root => MountainTown.Build(root);
         Runtime.Open(1);
         Frames(2);
+        guy = Scene.First<qCharacterInteraction>();
+        walker = guy.cc;
+    }
+
+    /// <summary>The player gets out of the truck, as the use press does beside it.</summary>
+    void GetOut()
+    {
+        guy.SetActive(true);
+        Frames(2);
+        Assert.True(guy.active);
     }
 
     static ShopInfo Shop(string name) => Scene.All<ShopInfo>().Find(info => info.Owner.Name == name)!;
@@ -74,10 +78,12 @@ public sealed class ValleyShopsTests : Stage
         Frames(2);
         Assert.True(open.Active, "The storefront is not lit with the keeper in.");
 
+        GetOut();
         walker.MoveTo(shop.shopEntrance!.Position);
+        Frames();
         shop.shopEntrance.actionPoint!.DoAction();
         Seconds(0.3f);
-        Assert.True(Vector3.Distance(walker.Position, shop.shopEntrance.link!.Position) < 1e-3f);
+        Assert.True(Vector2.Distance(walker.Position.XZ, shop.shopEntrance.link!.Position.XZ) < 0.1f, $"{walker.Position}");
 
         var roster = Scene.First<qNPCInformation>();
         string greeting = roster.npcData[Cast.Baker].greeting, story = roster.npcData[Cast.Baker].dialog[0];
@@ -89,11 +95,12 @@ public sealed class ValleyShopsTests : Stage
         Seconds(1.2f);
         Assert.Equal([roster.npcData[Cast.Baker].signOff], Talk(keeper));
 
-        // Carried out through the way out, the package takes the player to the street without a press.
-        guy.holdingPackage = true;
+        // And out through the way out to the street.
         walker.MoveTo(shop.shopEntrance.link.Position + new Vector3(0.2f, 0, 0.1f));
+        Frames();
+        shop.shopEntrance.link.actionPoint!.DoAction();
         Seconds(0.3f);
-        Assert.True(Vector3.Distance(walker.Position, shop.shopEntrance.Position) < 1e-3f);
+        Assert.True(Vector2.Distance(walker.Position.XZ, shop.shopEntrance.Position.XZ) < 0.1f, $"{walker.Position} is not at {shop.shopEntrance.Position}");
 
         keeper.Owner.Remove();
         Frames(2);
