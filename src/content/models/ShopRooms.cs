@@ -19,8 +19,11 @@ public static partial class ShopRooms
     /// <summary>The room inside its walls, in its own space.</summary>
     public static Bounds Extent => new(new Vector3(-HalfWidth, 0, Back), new Vector3(HalfWidth, High, Front));
 
-    /// <summary>Where the inner door stands, just inside the door frame; the keeper is placed 2.5 m behind it.</summary>
-    public static readonly Vector3 InnerDoor = new(0, 0, 1.0f);
+    /// <summary>
+    /// Where the inner door stands, just inside the door posts; the keeper is placed 2.5 m behind it. It stands a
+    /// little above the floor, so that the walker put there starts clear of the floor rather than in it.
+    /// </summary>
+    public static readonly Vector3 InnerDoor = new(0, 0.05f, 1.0f);
 
     /// <summary>The counter's middle and size; the keeper stands behind it, the package appears on its open right.</summary>
     static readonly Vector3 CounterAt = new(-0.75f, 0, -0.85f), CounterSize = new(2.5f, 0.9f, 0.6f);

@@ -82,8 +82,8 @@ public sealed class ValleyShopsTests : Stage
         walker.MoveTo(shop.shopEntrance!.Position);
         Frames();
         shop.shopEntrance.actionPoint!.DoAction();
-        Seconds(0.3f);
-        Assert.True(Vector2.Distance(walker.Position.XZ, shop.shopEntrance.link!.Position.XZ) < 0.1f, $"{walker.Position}");
+        Seconds(1);
+        Assert.True(Vector3.Distance(walker.Position, shop.shopEntrance.link!.Position) < 0.1f, $"{walker.Position}: the walker fell through the room's floor.");
 
         var roster = Scene.First<qNPCInformation>();
         string greeting = roster.npcData[Cast.Baker].greeting, story = roster.npcData[Cast.Baker].dialog[0];
@@ -94,6 +94,10 @@ public sealed class ValleyShopsTests : Stage
 
         Seconds(1.2f);
         Assert.Equal([roster.npcData[Cast.Baker].signOff], Talk(keeper));
+
+        // Stood before the keeper for each talk, the walker is still on the room's floor a while after.
+        Seconds(1);
+        Assert.True(MathF.Abs(walker.Position.Y - keeper.Position.Y) < 0.1f, $"{walker.Position}: the walker fell through the room's floor.");
 
         // And out through the way out to the street.
         walker.MoveTo(shop.shopEntrance.link.Position + new Vector3(0.2f, 0, 0.1f));
