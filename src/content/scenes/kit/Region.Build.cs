@@ -33,6 +33,7 @@ public sealed partial class Region
         TownBuilder.Build(built);
         ShopFittings.Build(built);
         DropOffPosts.Build(built);
+        TownSigns.Build(built);
         PowerPoles.Build(built);
         LandFeatures.Build(built);
         Sights.Build(built);

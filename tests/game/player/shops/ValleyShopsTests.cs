@@ -139,6 +139,18 @@ public sealed class ValleyShopsTests : Stage
         Assert.Equal(sign.enterLabelResult.Length, sign.labelLength);
     }
 
+    [Fact]
+    public void EachTownWelcomesTheDriverInAndSaysGoodbyeFromBehind()
+    {
+        OpenValley();
+        foreach (var town in (string[])["Pinebank", "Larchwood", "Copper Ford"])
+        {
+            var boards = Scene.All<RoadSign>().FindAll(s => s.Owner.Name.StartsWith($"{town} town sign", StringComparison.Ordinal));
+            Assert.True(boards.Count > 0, town + ": " + string.Join(", ", Scene.All<RoadSign>().FindAll(s => s.Owner.Name.Contains("town sign", StringComparison.Ordinal)).ConvertAll(s => s.Owner.Name)));
+            Assert.All(boards, board => Assert.Equal(($"welcome to {town.ToLowerInvariant()}", $"leaving \n{town.ToLowerInvariant()}"), (board.enterLabelResult, board.exitLabelResult)));
+        }
+    }
+
     List<string> Talk(qShopNPC keeper)
     {
         keeper.actionPoint!.DoAction();
