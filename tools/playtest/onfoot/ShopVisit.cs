@@ -5,7 +5,8 @@ namespace quenlowDrive.Playtest;
 /// <summary>
 /// A visit to Brenn's Bakehouse with its keeper in, as a delivery leaves it: the scripted player gets out of the truck
 /// parked in the street, goes in through the door, talks to the keeper, whose greeting and story line type out in the
-/// dialog box, talks again and hears only the sign-off, and goes back out to the street. Pad only.
+/// dialog box, talks again and hears only the sign-off, and goes back out to the street; then in again for the package
+/// at the keeper's side, and out with it across the threshold without a press. Pad only.
 /// </summary>
 public sealed class ShopVisit : Scenario
 {
@@ -76,6 +77,24 @@ public sealed class ShopVisit : Scenario
         walker.Face(inner.Position + inner.Owner.Forward);
         walker.Press(PadButton.South, wait: 1.4f);
         Note(walker.FlatDistance(front.Position) < 0.5f, "back in the street");
+
+        // In again for the package, put down at the keeper's right as a delivery does, and out with it without a press.
+        // A step back first, so as to come up to the door facing it.
+        walker.WalkTo(front.Position + front.Owner.Forward * 2);
+        walker.WalkTo(front.Position + front.Owner.Forward * 0.4f, within: 0.25f);
+        walker.Face(front.Position - front.Owner.Forward);
+        walker.Press(PadButton.South, wait: 1.4f);
+        Note(Vector3.Distance(walker.Guy.Position, inner.Position) < 0.5f, "in again");
+        var package = Parcel.Lay(keeper.Position + keeper.Owner.Right);
+        walker.WalkTo(package.Position + keeper.Owner.Forward * 0.9f, within: 0.2f);
+        walker.Face(package.Position);
+        walker.Press(PadButton.South);
+        Note(walker.Guy.holdingPackage, "carrying the package");
+
+        walker.WalkTo(inner.Position - inner.Owner.Forward * 1.2f, within: 0.3f);
+        walker.WalkTo(inner.Position + inner.Owner.Forward * 0.3f, within: 0.2f, seconds: 3);
+        session.Seconds(1.4f, fps);
+        Note(walker.FlatDistance(front.Position) < 1 && walker.Guy.holdingPackage, "carried out to the street");
     }
 
     /// <summary>Starts a talk with a press, then presses on through it, keeping each line as it stood whole.</summary>
