@@ -85,6 +85,12 @@ public sealed class ValleyShopsTests : Stage
         Seconds(1);
         Assert.True(Vector3.Distance(walker.Position, shop.shopEntrance.link!.Position) < 0.1f, $"{walker.Position}: the walker fell through the room's floor.");
 
+        // The keeper looks up at the walker come in.
+        Frames(2);
+        var head = keeper.Owner.Find(PersonParts.Head)!;
+        var toFace = (walker.Position + Vector3.Up - head.Position).Normalized;
+        Assert.True(Vector3.Dot(head.Forward, toFace) > 0.95f, $"The keeper looks along {head.Forward}, not at the walker.");
+
         var roster = Scene.First<qNPCInformation>();
         string greeting = roster.npcData[Cast.Baker].greeting, story = roster.npcData[Cast.Baker].dialog[0];
         var first = Talk(keeper);
