@@ -28,7 +28,7 @@ public static partial class ShopRooms
     /// <summary>The counter's middle and size; the keeper stands behind it, the package appears on its open right.</summary>
     static readonly Vector3 CounterAt = new(-0.75f, 0, -0.85f), CounterSize = new(2.5f, 0.9f, 0.6f);
 
-    static readonly Color Earth = Color.Hex(0x15110f);
+    static readonly Color Earth = Color.Hex(0x1d1815);
 
     /// <summary>What a room is drawn with.</summary>
     sealed class Drawing(int seed)
@@ -84,10 +84,21 @@ public static partial class ShopRooms
         b.Paint(Tints.Tar).Block(new Vector3(0, -0.4f, middle), new Vector3(HalfWidth * 2 + 0.4f, 0.38f, depth + 0.2f));
 
         // Dark earth round the cutaway, so that the camera looking in sees the room and nothing of the sky's colour.
-        b.Paint(Earth).Block(new Vector3(0, -0.6f, Front + 7), new Vector3(30, 0.2f, 14));
-        b.Block(new Vector3(-HalfWidth - 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
+        b.Paint(Earth).Vary(0.35f, 0.8f, Tints.DarkStone).Block(new Vector3(0, -0.6f, Front + 7), new Vector3(30, 0.2f, 14));
+
+        // Flagstones before the door, where the walker stands to go: a landing, rather than the room's edge over nothing.
+        for (float x = -HalfWidth; x < HalfWidth - 0.01f; x += 0.9f)
+        {
+            for (float z = Front + 0.1f; z < Front + 3.5f; z += 0.9f)
+            {
+                b.Paint(Calc.Lerp(Tints.DarkStone, Tints.Stone, d.Rng.Range(0, 0.35f))).Block(new Vector3(x + 0.45f, -0.42f, z + 0.45f), new Vector3(0.86f, 0.04f, 0.86f));
+            }
+        }
+
+        b.Paint(Earth).Block(new Vector3(-HalfWidth - 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
         b.Block(new Vector3(HalfWidth + 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
         b.Block(new Vector3(0, -0.6f, Back - 3.2f), new Vector3(30, 9, 6));
+        b.Vary(0);
         d.Solids.Add(Bounds.Around(new Vector3(0, -0.2f, middle), new Vector3(HalfWidth * 2 + 0.4f, 0.4f, depth + 0.2f)));
         // Boards along the room, or for a workshop floor, concrete in big slabs.
         bool concrete = floor == Tints.DarkStone;
@@ -129,6 +140,10 @@ public static partial class ShopRooms
         b.Paint(Tints.DarkTimber).Block(new Vector3(-gap, 0, Front), new Vector3(0.12f, 1.25f, 0.24f));
         b.Block(new Vector3(gap, 0, Front), new Vector3(0.12f, 1.25f, 0.24f));
         b.Paint(Tints.Brass).Sphere(new Vector3(-gap, 1.3f, Front), 0.07f, 3).Sphere(new Vector3(gap, 1.3f, Front), 0.07f, 3);
+
+        // Nobody walks out through the gap into the dark: the way out is the door's use, or carrying a package over
+        // its threshold, which lies inside this.
+        d.Solids.Add(Bounds.Around(new Vector3(0, 1.2f, Front + 0.15f), new Vector3(gap * 2, 2.4f, 0.2f)));
 
         // A half door swung in against the post, and a mat inside it for the snow off the boots.
         b.Paint(Tints.FaluRed).Block(new Vector3(gap + 0.05f, 0.05f, Front - 0.5f), new Vector3(0.06f, 1.1f, 0.9f));

@@ -6,7 +6,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// </summary>
 internal static class ShopViews
 {
-    public static readonly string[] Names = ["shop-front", "shop-front-night", "shop-inside", "drop-off", "junction-sign"];
+    public static readonly string[] Names = ["shop-front", "shop-front-night", "shop-inside", "drop-off", "junction-sign", "shop-walk-in"];
 
     public const int Scene = 1;
 
@@ -40,6 +40,15 @@ internal static class ShopViews
         keeper.Get<qNPCAppearence>().npcIndex = shop.shopKeeperIndex;
         keeper.Get<qShopNPC>().npcDataIndex = shop.shopKeeperIndex;
         entrance.Owner.Send("DoToggle", keeper);
+
+        if (name == "shop-walk-in")
+        {
+            // Through the game's own camera: the player just in at the door, on foot, the HUD over it.
+            Engine.Scenes.Scene.Add(new SceneObject("Walk in")).Add(new WalkIn { door = entrance });
+            var sky = Engine.Scenes.Scene.First<qDayNightCycle>();
+            (sky.time, sky.randomWeather, sky.doTime) = (Evening, false, false);
+            return;
+        }
 
         var camera = Engine.Scenes.Scene.Add(new SceneObject("Camera"));
         if (name == "shop-inside")
@@ -91,5 +100,26 @@ internal static class ShopViews
         var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
         (cycle.time, cycle.randomWeather, cycle.doTime) = (Noon, false, false);
         qWeatherSystem.instance!.intensity = 0.1f;
+    }
+
+    /// <summary>Gets the player out of the truck once the scene runs, and through the shop's door as its use would.</summary>
+    sealed class WalkIn : Component
+    {
+        public qTeleporter? door;
+
+        protected override void OnFirstFrame() => StartRoutine(Go());
+
+        IEnumerator<Wait> Go()
+        {
+            yield return Wait.Seconds(0.5f);
+            var guy = Engine.Scenes.Scene.First<qCharacterInteraction>();
+            guy.SetActive(true);
+            yield return Wait.Seconds(0.5f);
+            guy.cc.MoveTo(door!.Position + door.Owner.Forward * 0.5f);
+            yield return Wait.Frame;
+            door.Teleport();
+            yield return Wait.Seconds(1.5f);
+            guy.cc.MoveTo(door.link!.Position - door.link.Owner.Forward * 0.6f);
+        }
     }
 }

@@ -64,6 +64,10 @@ public sealed class ValleyShopsTests : Stage
             }
 
             Assert.False(Physics.SphereCast(stand + Vector3.Up, 0.5f, Vector3.Up, out var hit, 2), $"{name}: '{(hit.Collider is null ? "" : hit.Object.ToString())}' hangs over the keeper.");
+
+            // Walking on out through the doorway meets something before the edge of the room's floor.
+            Assert.True(Physics.Raycast(inner.Position + Vector3.Up, inner.Owner.Forward, out var stop, 1.5f), $"{name}: the doorway opens onto nothing.");
+            Assert.True(Vector3.Dot(stop.Point - inner.Position, inner.Owner.Forward) > 0.5f, $"{name}: '{stop.Object}' stands on the threshold.");
         }
     }
 
