@@ -35,7 +35,8 @@ public static partial class MountainTown
         PhotoCameras.Add(root, hud.Owner, truck);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
-        DeliveryKit.Add(root, built);
+        if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
+        DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
 
         // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
         var beacon = built.Root.Find(KnollMast)?.Find("Beacon");
