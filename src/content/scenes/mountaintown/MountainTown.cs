@@ -21,6 +21,7 @@ public static partial class MountainTown
         Land(region);
         var roads = Roads(region);
         Towns(region, roads);
+        Life(region, roads);
         return region;
     }
 
@@ -30,7 +31,8 @@ public static partial class MountainTown
         var built = Plan().Build(root);
         var truck = PlayerTruck.Place(built);
         PlayerBody.Place(built.Root, truck);
-        var hud = HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+        var hud = HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner, firstDeliveryHints: true);
+        PhotoCameras.Add(root, hud.Owner, truck);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
         DeliveryKit.Add(root, built);
