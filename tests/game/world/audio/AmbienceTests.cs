@@ -47,6 +47,34 @@ public sealed class AmbienceTests : TruckStage
     }
 
     [Fact]
+    public void APlayerOnFootDownInARoomIsIndoors()
+    {
+        var car = ProvingGround.Truck(new Vector3(0, 3, 0));
+        car.rb.Kinematic = true;
+        var body = new SceneObject("Player") { Position = new Vector3(20, 2, 0) };
+        body.Add(new Walker { Radius = 0.3f, Height = 1.8f });
+        var walker = body.Add(new qCharacterController { gravity = 0 });
+        Scene.Add(body);
+        var inside = Scene.Add(new SceneObject("Inside") { Active = false });
+        Scene.Add(new SceneObject("Air")).Add(new qAmbiance { inCarLowpass = 2500, playerInside = inside });
+        Scene.Add(new SceneObject("Rooms")).Add(new PlayerIndoors { marker = inside, below = -10 });
+        Frames(2);
+        Assert.Equal(2500, Mixer.Get("LowpassFilter"), 0.5f);
+
+        car.guyActive = true;
+        Frames(2);
+        Assert.Equal((false, 22000f), (inside.Active, Mixer.Get("LowpassFilter")));
+
+        walker.MoveTo(new Vector3(20, -30, 0));
+        Frames(2);
+        Assert.Equal((true, 1000f), (inside.Active, Mixer.Get("LowpassFilter")));
+
+        car.guyActive = false;
+        Frames(2);
+        Assert.False(inside.Active);
+    }
+
+    [Fact]
     public void TheWindsFollowTheWeatherAndTheLiftsVolume()
     {
         var sky = Scene.Add(new SceneObject("Sky")).Add(new qWeatherSystem { intensity = 0.8f });
