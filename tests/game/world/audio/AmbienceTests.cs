@@ -167,6 +167,48 @@ public sealed class AmbienceTests : TruckStage
         }
     }
 
+    [Fact]
+    public void APlayerWalkingOnTheGroundStepsOnceAStrideAndStandingStillMakesNoStep()
+    {
+        Mixer.DevicePulls = true;
+        try
+        {
+            ProvingGround.Ground();
+            var body = new SceneObject("Player") { Position = new Vector3(0, 0.05f, 0) };
+            body.Add(new Walker { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
+            var walker = body.Add(new qCharacterController());
+            body.Add(new GuySFX { source = body.Add(new AudioSource()), footsteps = [Tone("step", 0.005f)], strideLength = 0.8f });
+            Scene.Add(body);
+            Frames(60);
+            int still = Onsets(FramePeaks(50));
+
+            var from = body.Position;
+            var peaks = new List<float>();
+            for (int frame = 0; frame < 200; frame++)
+            {
+                walker.velocity = new Vector3(0, walker.velocity.Y, -2);
+                peaks.AddRange(FramePeaks(1));
+            }
+
+            float walked = Vector3.Distance(from.Flat, body.Position.Flat);
+            Assert.Equal(0, still);
+            Assert.True(walked > 4, $"the player walked only {walked:0.0} m");
+            int steps = Onsets([.. peaks]);
+            Assert.True(Math.Abs(steps - walked / 0.8f) <= 1.5f, $"{steps} steps over {walked:0.0} m");
+        }
+        finally
+        {
+            Mixer.DevicePulls = false;
+        }
+    }
+
+    static int Onsets(float[] peaks)
+    {
+        int count = 0;
+        for (int i = 0; i < peaks.Length; i++) count += peaks[i] > 0.01f && (i == 0 || peaks[i - 1] <= 0.01f) ? 1 : 0;
+        return count;
+    }
+
     [Theory]
     [InlineData(2, 0, 0.9f)]
     [InlineData(2.01f, 0.2f, 0.96f)]
