@@ -18,9 +18,9 @@ public static class SnowTrackKit
         var tracks = item.Add(new SnowTracks { car = truck, guy = walker, diameter = Across });
 
         var sheet = item.AddChild("Loose snow", new Vector3(-Surface / 2, 0, -Surface / 2));
-        sheet.Add(new MeshRenderer { SharedMaterial = Looks.Painted, CastsBlob = false });
+        sheet.Add(new MeshRenderer { SharedMaterial = Looks.Grained, CastsBlob = false });
         sheet.Add(new PlaneGenerator { planeSize = new Vector2(Surface, Surface), planeResolution = SurfaceCells });
-        sheet.Add(new SnowSurface { tracks = tracks });
+        sheet.Add(new SnowSurface { tracks = tracks, fresh = GroundTerrain.DeepSnow, trodden = Calc.Lerp(GroundTerrain.DeepSnow, GroundTerrain.Trodden, 0.5f).Shaded(0.82f) });
         return tracks;
     }
 

@@ -10,12 +10,21 @@ public sealed class SnowSurface : Component
     /// <summary>Metres of loose snow over the ground, and how much of it a groove presses out.</summary>
     public float depth = 0.09f, groove = 0.11f;
 
+    /// <summary>Metres in from the sheet's edge over which it sinks into the ground, so that it has no edge to see.</summary>
+    public float feather = 2;
+
     public Color fresh = Color.Hex(0xe6edf5), trodden = Color.Hex(0x8f9db5);
 
     public SnowTracks? tracks;
     public PlaneGenerator? plane;
 
+    /// <summary>Metres under the ground that the sheet's rim lies.</summary>
+    const float Sunk = 0.05f;
+
     Vector3[] ground = [];
+
+    /// <summary>For each corner, 0 at the sheet's rim to 1 a feather's width in.</summary>
+    float[] edges = [];
     Vector3 shapedAt = new(float.NaN, 0, 0);
     int shapedVersion = -1;
 
@@ -39,10 +48,14 @@ public sealed class SnowSurface : Component
     void Sample(Mesh mesh)
     {
         shapedAt = Owner.Position;
-        if (ground.Length != mesh.Positions.Length) ground = new Vector3[mesh.Positions.Length];
+        if (ground.Length != mesh.Positions.Length) (ground, edges) = (new Vector3[mesh.Positions.Length], new float[mesh.Positions.Length]);
         var vertices = plane!.vertices;
+        var size = plane.planeSize;
         for (int i = 0; i < ground.Length; i++)
         {
+            var v = vertices[i];
+            float rim = MathF.Min(MathF.Min(v.X, size.X - v.X), MathF.Min(v.Z, size.Y - v.Z));
+            edges[i] = feather <= 0 ? 1 : Calc.SmoothStep(0, feather, rim);
             var world = Owner.PointToWorld(vertices[i] with { Y = 0 });
             ground[i] = vertices[i] with { Y = qTerrainHeightSampler.Sample(world) - Owner.Position.Y };
         }
@@ -55,7 +68,7 @@ public sealed class SnowSurface : Component
         for (int i = 0; i < positions.Length; i++)
         {
             float pressed = tracks!.DepthAt(Owner.PointToWorld(ground[i]));
-            positions[i] = ground[i] + Vector3.UnitY * (depth - groove * pressed);
+            positions[i] = ground[i] + Vector3.UnitY * ((depth - groove * pressed) * edges[i] - Sunk * (1 - edges[i]));
             colors[i] = Calc.Lerp(fresh, trodden, pressed);
         }
 

@@ -60,13 +60,21 @@ public sealed partial class SnowTracks
         R.spr(sx, sy, p.X - size / 2f, p.Y - size / 2f, size, size);
     }
 
-    /// <summary>How deep the snow is pressed at a world point, 0 untouched to 1 the full groove: the map's cover there.</summary>
+    /// <summary>
+    /// How deep the snow is pressed at a world point, 0 untouched to 1 the full groove: the map's cover there, blended
+    /// between the four nearest pixels so that a groove's edge runs smooth rather than in steps.
+    /// </summary>
     public float DepthAt(Vector3 point)
     {
         if (R?.rt is not { } map) return 0;
-        var p = WorldToPixel(point);
-        int x = (int)p.X, y = (int)p.Y;
-        if ((uint)x >= (uint)map.Width || (uint)y >= (uint)map.Height) return 0;
-        return map[x, y].A / 255f;
+        var p = WorldToPixel(point) - new Vector2(0.5f, 0.5f);
+        int x = (int)MathF.Floor(p.X), y = (int)MathF.Floor(p.Y);
+        float fx = p.X - x, fy = p.Y - y;
+        float top = Calc.Lerp(Cover(map, x, y), Cover(map, x + 1, y), fx);
+        float bottom = Calc.Lerp(Cover(map, x, y + 1), Cover(map, x + 1, y + 1), fx);
+        return Calc.Lerp(top, bottom, fy);
     }
+
+    static float Cover(Texture map, int x, int y) =>
+        (uint)x >= (uint)map.Width || (uint)y >= (uint)map.Height ? 0 : map[x, y].A / 255f;
 }
