@@ -34,13 +34,20 @@ public sealed class SnowSurface : Component
         plane ??= Owner.GetOrNull<PlaneGenerator>();
     }
 
+    /// <summary>Seconds between reshapings at most: the map is painted on the CPU, and a groove a tenth of a second late is not seen.</summary>
+    const float Every = 0.1f;
+
+    float shapedTime = float.NegativeInfinity;
+
     protected override void OnAfterFrame()
     {
         if (!tracks || tracks.unsupported || plane?.myMesh is not { } mesh || tracks.R?.rt is not { } map) return;
         bool moved = Owner.Position != shapedAt;
         if (!moved && map.Version == shapedVersion) return;
+        if (Clock.RealNow - shapedTime < Every) return;
+        shapedTime = Clock.RealNow;
         if (moved || ground.Length != mesh.Positions.Length) Sample(mesh);
-        Shape(mesh);
+        Shape(mesh, map);
         shapedVersion = map.Version;
     }
 
@@ -61,13 +68,14 @@ public sealed class SnowSurface : Component
         }
     }
 
-    void Shape(Mesh mesh)
+    void Shape(Mesh mesh, Texture map)
     {
+        var pixels = map.Pixels;
         var positions = mesh.Positions;
         var colors = mesh.Colors.Length == positions.Length ? mesh.Colors : new Color[positions.Length];
         for (int i = 0; i < positions.Length; i++)
         {
-            float pressed = tracks!.DepthAt(Owner.PointToWorld(ground[i]));
+            float pressed = tracks!.DepthAt(pixels, map.Width, map.Height, Owner.PointToWorld(ground[i]));
             positions[i] = ground[i] + Vector3.UnitY * ((depth - groove * pressed) * edges[i] - Sunk * (1 - edges[i]));
             colors[i] = Calc.Lerp(fresh, trodden, pressed);
         }

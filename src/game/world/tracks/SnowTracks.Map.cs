@@ -64,17 +64,19 @@ public sealed partial class SnowTracks
     /// How deep the snow is pressed at a world point, 0 untouched to 1 the full groove: the map's cover there, blended
     /// between the four nearest pixels so that a groove's edge runs smooth rather than in steps.
     /// </summary>
-    public float DepthAt(Vector3 point)
+    public float DepthAt(Vector3 point) => R?.rt is { } map ? DepthAt(map.Pixels, map.Width, map.Height, point) : 0;
+
+    /// <summary>The same, read from the map's pixels fetched once by a caller that reads many points.</summary>
+    public float DepthAt(Rgba[] pixels, int width, int height, Vector3 point)
     {
-        if (R?.rt is not { } map) return 0;
         var p = WorldToPixel(point) - new Vector2(0.5f, 0.5f);
         int x = (int)MathF.Floor(p.X), y = (int)MathF.Floor(p.Y);
         float fx = p.X - x, fy = p.Y - y;
-        float top = Calc.Lerp(Cover(map, x, y), Cover(map, x + 1, y), fx);
-        float bottom = Calc.Lerp(Cover(map, x, y + 1), Cover(map, x + 1, y + 1), fx);
+        float top = Calc.Lerp(Cover(pixels, width, height, x, y), Cover(pixels, width, height, x + 1, y), fx);
+        float bottom = Calc.Lerp(Cover(pixels, width, height, x, y + 1), Cover(pixels, width, height, x + 1, y + 1), fx);
         return Calc.Lerp(top, bottom, fy);
     }
 
-    static float Cover(Texture map, int x, int y) =>
-        (uint)x >= (uint)map.Width || (uint)y >= (uint)map.Height ? 0 : map[x, y].A / 255f;
+    static float Cover(Rgba[] pixels, int width, int height, int x, int y) =>
+        (uint)x >= (uint)width || (uint)y >= (uint)height ? 0 : pixels[y * width + x].A / 255f;
 }
