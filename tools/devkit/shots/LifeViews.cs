@@ -23,7 +23,7 @@ internal static class LifeViews
         ["deer"] = new("road-day", 0.42f, 0.15f),
         ["frost"] = new("truck", 0.62f, 0.5f),
         ["tracks"] = new("road-day", 0.6f, 0.2f),
-        ["photo"] = new("truck", 0.66f, 0.3f),
+        ["photo"] = new("town-1-2", 0.6f, 0.25f),
     };
 
     public static IEnumerable<string> Names => Views.Keys;
@@ -50,7 +50,7 @@ internal static class LifeViews
             case "deer": Deer(); break;
             case "frost": Frost(); break;
             case "tracks": Tracks(); break;
-            case "photo": Engine.Scenes.Scene.Add(new SceneObject("Photographer")).Add(new Photographer()); break;
+            case "photo": Engine.Scenes.Scene.Add(new SceneObject("Photographer")).Add(new Photographer { eye = Eye }); break;
         }
     }
 
@@ -204,9 +204,10 @@ internal static class LifeViews
         }
     }
 
-    /// <summary>Takes up the photo camera a few seconds in, turns it a little toward the valley, and presses the shutter.</summary>
+    /// <summary>Takes up the photo camera a few seconds in, flies it to the view's spot, and presses the shutter.</summary>
     sealed class Photographer : Component
     {
+        public SceneObject? eye;
         bool taken;
 
         protected override void OnFrame()
@@ -214,7 +215,15 @@ internal static class LifeViews
             if (taken || Clock.SinceSceneStart < 4 || Engine.Scenes.Scene.FirstOrNull<qFreeCam>() is not { } photo) return;
             taken = true;
             photo.ToggleFreeCam();
-            photo.target?.Turn(0, -25, 0);
+
+            // Flown to the view's spot over the square, as a player lining up a picture would; the view's own eye steps aside.
+            if (eye && photo.target is { } target)
+            {
+                photo.Owner.Position = target.Position = eye.Position;
+                photo.Owner.Rotation = target.Rotation = Quaternion.Facing(eye.Forward.Flat.Normalized);
+                eye.Active = false;
+            }
+
             photo.TakePicture();
         }
     }
