@@ -33,6 +33,7 @@ public static partial class MountainTown
         PlayerBody.Place(built.Root, truck);
         var hud = HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner, firstDeliveryHints: true);
         PhotoCameras.Add(root, hud.Owner, truck);
+        SnowTrackKit.Add(root, truck, built.Root.InChildren<qCharacterController>(includeInactive: true)?.Owner);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
         if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
