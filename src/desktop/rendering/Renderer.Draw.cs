@@ -5,7 +5,14 @@ namespace quenlowDrive.Desktop.Rendering;
 
 public sealed partial class Renderer
 {
+    // The world shader's one feature: fragments discarded where the texture is clear.
+    const int Cutout = 1;
+
     Material? boundMaterial;
+    ShaderProgram? worldShader;
+    Matrix4x4 worldViewProjection;
+    Vector3 worldEye;
+    int worldView;
 
     /// <summary>Fog, dither and the eye, which every world shader reads.</summary>
     void SetLook(ShaderProgram shader, Vector3 eye)
@@ -16,12 +23,26 @@ public sealed partial class Renderer
         shader.Set("uDither", Calc.Clamp01(look.Dither));
     }
 
+    /// <summary>Starts the world's draws of a view; each variant of the world shader takes the view's values when first used in it.</summary>
     void UseWorldShader(in Matrix4x4 viewProjection, Vector3 eye)
     {
-        var shader = worldShader;
+        (worldViewProjection, worldEye) = (viewProjection, eye);
+        worldView++;
+        worldShader = null;
+        UseWorldVariant(0);
+    }
+
+    void UseWorldVariant(int features)
+    {
+        var shader = worldShaders[features];
+        if (ReferenceEquals(shader, worldShader)) return;
+        worldShader = shader;
+        boundMaterial = null;
         shader.Use();
-        shader.Set("uViewProjection", viewProjection);
-        SetLook(shader, eye);
+        if (shader.View == worldView) return;
+        shader.View = worldView;
+        shader.Set("uViewProjection", worldViewProjection);
+        SetLook(shader, worldEye);
         shader.SetRgb("uAmbient", look.Ambient);
         shader.Set("uTexture", 0);
         shader.Set("uEmissionMap", 1);
@@ -37,8 +58,11 @@ public sealed partial class Renderer
         }
 
         SetLamps(shader);
-        boundMaterial = null;
     }
+
+    /// <summary>The world shader's features a material needs: holes cut by its texture's clear texels.</summary>
+    static int WorldFeatures(Material material) =>
+        material.Texture is not null && (material.Shading is Shading.Lit or Shading.Unlit) ? Cutout : 0;
 
     /// <summary>The view's nearest lamps, which light surfaces and the particles in the air alike.</summary>
     void SetLamps(ShaderProgram shader)
@@ -91,8 +115,9 @@ public sealed partial class Renderer
     void UseMaterial(Material material)
     {
         if (ReferenceEquals(material, boundMaterial)) return;
+        UseWorldVariant(WorldFeatures(material));
         boundMaterial = material;
-        var shader = worldShader;
+        var shader = worldShader!;
         shader.Set("uBaseColor", material.Color);
         shader.SetRgb("uEmission", material.Emission);
         shader.Set("uShading", (int)material.Shading);

@@ -69,7 +69,11 @@ void main()
     vec2 uv = vec2(vTexCoord.x, mix(vTexCoord.y, 1.0 - vTexCoord.y, uFlipTexture));
     vec4 texel = uTextured > 0.5 ? texture(uTexture, uv) : vec4(1.0);
     vec4 albedo = vColor * uBaseColor * texel;
+#ifdef CUTOUT
+    // Only textured materials have holes to cut. A shader that can discard must shade every fragment before the
+    // depth test; without it, hidden surfaces are skipped before they cost anything.
     if (albedo.a < 0.01 && uShading < 2) discard;
+#endif
 
     vec3 color = albedo.rgb;
     if (uGrain > 0.0)

@@ -53,6 +53,32 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
     }
 
     [Fact]
+    public void The_worlds_frost_lies_under_the_HUD_and_the_computers_glass_over_it()
+    {
+        var root = new SceneObject("Scene");
+        PlainLook(root, Fog, 0.01f);
+        var eye = Eye(root, Vector3.Zero, Vector3.Forward);
+        (eye.Clear, eye.Background) = (CameraClear.Color, new Color(0, 1, 0));
+        root.AddChild("HUD").Add(new ScreenOverlay { Color = Color.White, Area = new Rect(0, 0, 0.25f, 1), Order = 10 });
+        var cold = root.AddChild("Cold").Add(new PostEffects { Frost = new Frost { Intensity = 1 } });
+        Scene.Add(root);
+
+        // Full frost crusts the edges of the world, but the HUD at the left edge keeps its own white.
+        var frozen = Draw();
+        AssertColor(Color.White, frozen[20, 20], where: "HUD in the frosted corner");
+        AssertColor(Color.White, frozen[300, 700], where: "HUD by the lower edge");
+        var world = frozen[1260, 20];
+        Assert.True(world.R > 60 && world.B > 60, $"the world's corner should be frosted pale, drawn {world}");
+        AssertColor(new Color(0, 1, 0), frozen[700, 360], tolerance: 12, where: "the clear middle");
+
+        // The tube look belongs to the glass in front of the computer, so it dims the HUD's pixels too.
+        cold.Enabled = false;
+        root.AddChild("Screen").Add(new PostEffects { Crt = new CrtLook { Intensity = 1 } });
+        var tube = Draw()[160, 360];
+        Assert.True(Math.Min(tube.R, Math.Min(tube.G, tube.B)) < 235, $"the HUD should show the tube's mask, drawn {tube}");
+    }
+
+    [Fact]
     public void The_picture_is_letterboxed_in_a_window_of_another_shape_with_row_0_at_the_top()
     {
         var root = new SceneObject("Scene");

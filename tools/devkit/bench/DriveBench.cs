@@ -68,6 +68,7 @@ static class DriveBench
         var driver = drive ? Driver(session) : null;
         var timings = new Timings(Timed);
         var clock = new Stopwatch();
+        var processor = TimeSpan.Zero;
         for (int frame = 0; frame < Warming + Timed; frame++)
         {
             clock.Restart();
@@ -79,7 +80,11 @@ static class DriveBench
             window.Gl.Finish();
             double done = clock.Elapsed.TotalMilliseconds;
             if (frame >= Warming) timings.Record(frame - Warming, game, submitted - game, done - submitted, renderer.Stats);
+            if (frame == Warming - 1) processor = Process.GetCurrentProcess().TotalProcessorTime;
         }
+
+        // The processor time of every thread, the rasterising ones included: on a busy machine this changes less than wall time.
+        timings.ProcessorMs = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / Timed;
 
         return timings;
     }
