@@ -57,30 +57,12 @@ public sealed partial class Renderer
             shader.SetRgb("uSunColor", Color.Black);
         }
 
-        SetLamps(shader);
+        shader.Lamps = -1;
     }
 
     /// <summary>The world shader's features a material needs: holes cut by its texture's clear texels.</summary>
     static int WorldFeatures(Material material) =>
         material.Texture is not null && (material.Shading is Shading.Lit or Shading.Unlit) ? Cutout : 0;
-
-    /// <summary>The view's nearest lamps, which light surfaces and the particles in the air alike.</summary>
-    void SetLamps(ShaderProgram shader)
-    {
-        for (int i = 0; i < lamps.Count; i++)
-        {
-            var lamp = lamps[i];
-            bool spot = lamp.Kind == LightKind.Spot;
-            lampPositions[i] = new Vector4(lamp.Position, MathF.Max(0.01f, lamp.Range));
-            lampColors[i] = new Vector4(lamp.Color.Rgb * lamp.Intensity, spot ? 1 : 0);
-            lampAxes[i] = new Vector4(lamp.Owner.Forward, MathF.Cos(Math.Clamp(lamp.SpotAngle, 1, 179) * Calc.DegToRad / 2));
-        }
-
-        shader.Set("uLampCount", lamps.Count);
-        shader.Set("uLampPosition", lampPositions.AsSpan(0, lamps.Count));
-        shader.Set("uLampColor", lampColors.AsSpan(0, lamps.Count));
-        shader.Set("uLampAxis", lampAxes.AsSpan(0, lamps.Count));
-    }
 
     /// <summary>Draws the sorted items from one index on, opaque or blended, and gives the index where it stopped.</summary>
     unsafe int DrawItems(int from, bool blended)
@@ -93,6 +75,7 @@ public sealed partial class Renderer
             ref var item = ref items[i];
             if (item.Blended != blended) break;
             UseMaterial(item.Material);
+            UseLamps(item.Lamps);
             if (item.Mirrored != mirrored)
             {
                 mirrored = item.Mirrored;

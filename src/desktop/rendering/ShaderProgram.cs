@@ -33,6 +33,9 @@ internal sealed class ShaderProgram : IDisposable
     /// <summary>The view whose values the renderer last set on it, so that they are set once a view.</summary>
     public int View { get; set; }
 
+    /// <summary>The set of the view's lamps that it was last given, as bits; -1 for none yet.</summary>
+    public int Lamps { get; set; } = -1;
+
     public void Use() => gl.UseProgram(Handle);
 
     /// <summary>The location of a uniform; -1 for one the compiler dropped, which the setters then ignore.</summary>
