@@ -7,6 +7,9 @@ public sealed partial class Renderer
     // The world's effects, each built into the effects pass only while it shows.
     const int Aberration = 1, Frost = 2, Grading = 4, Vignette = 8;
 
+    // The lowest overlay laid on in the effects pass, which spares a pass over the window.
+    const int Overlay = 16;
+
     // The tube's scanlines and mask in the glass pass.
     const int Tube = 1;
 
@@ -31,8 +34,10 @@ public sealed partial class Renderer
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(false);
         gl.BindVertexArray(emptyArrangement);
-        DrawWorldEffects(effects, letterbox);
-        DrawOverlays();
+        ScreenOverlay.InDrawOrder(overlays);
+        var folded = LowestWholeOverlay();
+        DrawWorldEffects(effects, letterbox, folded);
+        DrawOverlays(folded);
         if (glass)
         {
             BindWindow(letterbox);
@@ -50,13 +55,36 @@ public sealed partial class Renderer
         gl.Viewport(letterbox.X, letterbox.Y, (uint)letterbox.Width, (uint)letterbox.Height);
     }
 
-    void DrawWorldEffects(in PostLook effects, PixelRect letterbox)
+    static readonly Rect Whole = new(0, 0, 1, 1);
+
+    /// <summary>The first overlay to be drawn when it covers the whole picture; the effects pass can then lay it on.</summary>
+    ScreenOverlay? LowestWholeOverlay()
+    {
+        foreach (var overlay in overlays)
+        {
+            if (overlay.Color.A > 0) return overlay.Area == Whole ? overlay : null;
+        }
+
+        return null;
+    }
+
+    void DrawWorldEffects(in PostLook effects, PixelRect letterbox, ScreenOverlay? overlay)
     {
         bool graded = effects.Exposure != 0 || effects.Contrast != 0 || effects.Saturation != 0 || effects.Filter != Color.White;
         int features = (effects.ChromaticAberration != 0 ? Aberration : 0) | (effects.Frost > 0 ? Frost : 0)
-            | (graded ? Grading : 0) | (effects.Vignette > 0 ? Vignette : 0);
+            | (graded ? Grading : 0) | (effects.Vignette > 0 ? Vignette : 0) | (overlay is not null ? Overlay : 0);
         var shader = effectsShaders[features];
         shader.Use();
+        if (overlay is not null)
+        {
+            bool flip = BindTexture(overlay.Texture, TextureUnit.Texture1);
+            shader.Set("uOverlay", 1);
+            shader.Set("uOverlayTint", overlay.Color);
+            shader.Set("uOverlayTextured", overlay.Texture is null ? 0f : 1f);
+            shader.Set("uOverlayFlip", flip ? 1f : 0f);
+            shader.Set("uOverlayBlackIsClear", overlay.BlackIsClear ? 1f : 0f);
+        }
+
         shader.Set("uWorld", 0);
         shader.Set("uSize", new Vector2(letterbox.Width, letterbox.Height));
         shader.Set("uAberration", effects.ChromaticAberration);
@@ -75,14 +103,13 @@ public sealed partial class Renderer
     }
 
     /// <summary>The HUD, the computer's screen, fades: each a sharp rectangle, blended, in their own order.</summary>
-    void DrawOverlays()
+    void DrawOverlays(ScreenOverlay? folded)
     {
-        ScreenOverlay.InDrawOrder(overlays);
         bool begun = false;
         foreach (var overlay in overlays)
         {
             // A wholly clear overlay (an idle fade or backdrop) would cost a pass over the window for nothing.
-            if (overlay.Color.A <= 0) continue;
+            if (overlay.Color.A <= 0 || ReferenceEquals(overlay, folded)) continue;
             if (!begun)
             {
                 quadShader.Use();

@@ -36,7 +36,7 @@ public sealed partial class Renderer : IDisposable
         blobShader = new ShaderProgram(gl, "blob.vert.glsl", "blob.frag.glsl");
         skyShader = new ShaderProgram(gl, "screen.vert.glsl", "sky.frag.glsl");
         quadShader = new ShaderProgram(gl, "quad.vert.glsl", "quad.frag.glsl");
-        effectsShaders = new ShaderVariants(gl, "screen.vert.glsl", "effects.frag.glsl", "ABERRATION", "FROST", "GRADING", "VIGNETTE");
+        effectsShaders = new ShaderVariants(gl, "screen.vert.glsl", "effects.frag.glsl", "ABERRATION", "FROST", "GRADING", "VIGNETTE", "OVERLAY");
         glassShaders = new ShaderVariants(gl, "screen.vert.glsl", "glass.frag.glsl", "TUBE");
         instances = new InstanceBuffer(gl);
         meshUploader = new MeshUploader(gl, instances);

@@ -1,7 +1,9 @@
 #version 330 core
 // The world picture enlarged without smoothing onto the window, through the effects that belong to the world:
 // colour fringes, frost, grading and vignette. The HUD and the computer are laid over this afterwards. Each effect
-// is built in only when its define is given, so that a frame pays for the effects it shows and no more.
+// is built in only when its define is given, so that a frame pays for the effects it shows and no more. With OVERLAY
+// the lowest overlay, when it covers the whole picture (the HUD, mostly), is laid on here rather than in a pass of
+// its own.
 in vec2 vUv;
 
 uniform sampler2D uWorld;
@@ -15,6 +17,11 @@ uniform vec3 uFilter;
 uniform float uVignette;
 uniform float uVignetteSmoothness;
 uniform vec3 uVignetteColor;
+uniform sampler2D uOverlay;
+uniform vec4 uOverlayTint;
+uniform float uOverlayTextured;
+uniform float uOverlayFlip;
+uniform float uOverlayBlackIsClear;
 
 out vec4 fragColor;
 
@@ -95,5 +102,15 @@ void main()
     color = mix(color, uVignetteColor, dark * min(uVignette * 1.6, 0.9));
 #endif
 
-    fragColor = vec4(clamp(color, 0.0, 1.0), 1.0);
+    color = clamp(color, 0.0, 1.0);
+
+#ifdef OVERLAY
+    // As the overlay pass would draw it: rows from the top, black left out where asked, blended by its opacity.
+    vec4 over = uOverlayTextured > 0.5 ? texture(uOverlay, vec2(vUv.x, mix(1.0 - vUv.y, vUv.y, uOverlayFlip))) : vec4(1.0);
+    bool clear = uOverlayBlackIsClear > 0.5 && over.a > 0.0 && max(over.r, max(over.g, over.b)) <= 0.0;
+    over *= uOverlayTint;
+    if (!clear && over.a > 0.0) color = mix(color, clamp(over.rgb, 0.0, 1.0), min(over.a, 1.0));
+#endif
+
+    fragColor = vec4(color, 1.0);
 }
