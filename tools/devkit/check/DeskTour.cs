@@ -33,7 +33,7 @@ static class DeskTour
         {
             if (!file.visible || file.type == DesktopDotExe.FileType.exe && !file.data.StartsWith("listener_", StringComparison.Ordinal)) continue;
             file.notification = true;
-            mouse.MoveTo(Window(computer, file.position * desk.TILE_WIDTH + new Vector2(8 + 24)));
+            mouse.MoveTo(computer.WindowPoint(file.position * desk.TILE_WIDTH + new Vector2(8 + 24)));
             Frames(2);
             mouse.Press(MouseButton.Left);
             Frames(2);
@@ -48,14 +48,5 @@ static class DeskTour
         desk.tutorial = true;
         Frames(Fps * 3 / 2);
         desk.tutorial = false;
-    }
-
-    /// <summary>Where a canvas point shows in the window: the canvas spans the letterboxed picture's height, centred.</summary>
-    static Vector2 Window(ScreenSystem computer, Vector2 canvas)
-    {
-        var display = Platform.Display;
-        var box = Picture.Letterbox(display.Width, display.Height);
-        float scale = box.Height / (float)computer.R.height;
-        return new Vector2(box.X + box.Width / 2 + (canvas.X - computer.R.width / 2) * scale, display.Height - box.Y - box.Height + canvas.Y * scale);
     }
 }

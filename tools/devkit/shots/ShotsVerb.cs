@@ -22,7 +22,7 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. ShopViews.Names];
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. LifeViews.Names, .. ShopViews.Names];
         var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
@@ -55,14 +55,15 @@ public static class ShotsVerb
     {
         GameStatics.Reset();
         Engine.Platform.Platform.DeveloperMode = false;
-        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || ShopViews.Has(name);
+        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || LifeViews.Has(name) || ShopViews.Has(name);
         Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
             if (region)
             {
-                Runtime.Open(TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : ShopViews.Has(name) ? ShopViews.Scene : RegionViews.SceneOf(name));
+                Runtime.Open(TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : LifeViews.Has(name) ? LifeViews.Scene : ShopViews.Has(name) ? ShopViews.Scene : RegionViews.SceneOf(name));
                 if (TruckViews.Has(name)) TruckViews.Frame(name);
+                else if (LifeViews.Has(name)) LifeViews.Frame(name);
                 else if (HudViews.Has(name)) HudViews.Frame(name);
                 else if (ShopViews.Has(name)) ShopViews.Frame(name);
                 else RegionViews.Frame(name);

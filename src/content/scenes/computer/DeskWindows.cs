@@ -30,6 +30,7 @@ public static class DeskWindows
         Letters.Add(root, GameSounds.Get("paper"));
         Listener(listeners, "Options").Add(new qOptionsMenu { car = car, volume = computer.Owner.Find("Screen")?.GetOrNull<PostEffects>() });
         ControlsHelp.Add(Listener(listeners, "Controls"));
+        Listener(listeners, "Camera").Add(new CamDotExe());
 
         if (!Platform.DeveloperMode) return;
         listeners.AddChild(DeveloperListener).Add(new qDevTools { payloads = [.. payloads ?? []] });

@@ -1,17 +1,14 @@
 namespace quenlowDrive.Content.Templates;
 
 /// <summary>
-/// What a truck needs to carry a load: the bed's floor and walls as a light body welded to the truck, which the cargo
-/// rests on and slides against (the cargo's springs hold it to the truck itself, so it passes through the truck's own
-/// hull), the back wall that the tailgate takes away when it opens, and the strap point with its tape.
+/// What a truck needs to carry a load: the bed's floor and walls as colliders of the truck's own body, the back wall
+/// that the tailgate takes away when it opens, and the strap point with its tape. A separate light body welded to the
+/// truck shook the truck off its line and stood in the walker's way.
 /// </summary>
 public static class CargoBed
 {
     /// <summary>In the truck's own space: the bed's floor, its inner half-width, its front and rear, its walls' height.</summary>
     const float FloorTop = 0, HalfWidth = 0.66f, Front = -0.16f, Back = -2.0f, Walls = 0.42f, Thick = 0.08f;
-
-    /// <summary>Light enough not to change how the truck drives.</summary>
-    const float BedMass = 0.02f;
 
     static readonly Color Tape = Color.Hex(0xc9b27a);
 
@@ -23,8 +20,6 @@ public static class CargoBed
         float length = Front - Back, middle = (Front + Back) / 2;
 
         var bed = car.AddChild("Cargo Bed");
-        bed.Add(new Body { Mass = BedMass, StayAwake = true });
-        bed.Add(new FixedJoint { ConnectedBody = truck.rb });
         Wall(bed, "Floor", new Vector3(0, FloorTop - Thick / 2, middle), new Vector3(HalfWidth * 2 + Thick * 2, Thick, length + Thick * 2));
         Wall(bed, "Left Side", new Vector3(-HalfWidth - Thick / 2, Walls / 2, middle), new Vector3(Thick, Walls, length));
         Wall(bed, "Right Side", new Vector3(HalfWidth + Thick / 2, Walls / 2, middle), new Vector3(Thick, Walls, length));

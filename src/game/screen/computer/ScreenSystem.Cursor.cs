@@ -17,6 +17,21 @@ public sealed partial class ScreenSystem
         return new Vector2(x, y);
     }
 
+    /// <summary>
+    /// Where the device mouse must stand, in the window's pixels (y down), to put the cursor on a canvas point: the way
+    /// back through <see cref="MapMouse"/> for the scripted player, the shots and the content check.
+    /// </summary>
+    public Vector2 WindowPoint(Vector2 canvas)
+    {
+        var display = Platform.Display;
+        var box = Picture.Letterbox(display.Width, display.Height);
+        float shrink = 1 - (_pixelPerfectView ? _pixelPerfectView.scaleUI : 1), perPixel = R.height / (float)box.Height;
+        float x = ((canvas.X - R.width / 2) / perPixel + box.Width * 0.5f * shrink + box.Width / 2) / (1 + shrink);
+        float y = (box.Height - box.Height / 2 + box.Height * 0.5f * shrink - (canvas.Y - R.height / 2) / perPixel) / (1 + shrink);
+        int top = display.Height - box.Y - box.Height;
+        return new Vector2(box.X + x, box.Height - y + top);
+    }
+
     /// <summary>The device mouse, from the window's pixels (y down) to a point of the letterboxed picture, y up.</summary>
     static (Vector2 Point, int Width, int Height) PictureMouse()
     {

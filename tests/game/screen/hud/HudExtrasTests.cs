@@ -164,4 +164,36 @@ public sealed class HudExtrasTests : HudStage
         Assert.True(desk.tutorial);
         Assert.True(Scene.FirstOrNull<ITouchHud>()!.DesktopTutorial);
     }
+
+    public static TheoryData<float, bool> Tiredness => new()
+    {
+        // energy out of 720 in four bars, and whether the walker is tired
+        { 720, false },
+        { 180.5f, false },
+        { 179.5f, true },
+        { 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tiredness))]
+    public void BelowOneBarOfEnergyTheWalkerGathersSpeedAtHalfItsRate(float energy, bool tired)
+    {
+        qCharacterController walker = null!;
+        StartHud(before: scene =>
+        {
+            var body = scene.AddChild("Body");
+            walker = body.Add(new qCharacterController { acceleration = 30 });
+            body.Add(new qCharacterInteraction { cc = walker });
+            scene.AddChild("Tired").Add(new TiredEffect());
+        });
+        UntilTruckKnown();
+        hud.energy = energy;
+        Frames(2);
+        Assert.Equal(tired ? 15 : 30, walker.acceleration);
+
+        // Rested again, it walks as before.
+        hud.energy = 720;
+        Frames(2);
+        Assert.Equal(30, walker.acceleration);
+    }
 }
