@@ -22,7 +22,7 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names];
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. TrainViews.Names];
         var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
@@ -55,22 +55,22 @@ public static class ShotsVerb
     {
         GameStatics.Reset();
         Engine.Platform.Platform.DeveloperMode = false;
-        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name);
+        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || TrainViews.Has(name);
         Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
             if (region)
             {
-                Runtime.Open(TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : RegionViews.SceneOf(name));
+                Runtime.Open(TrainViews.Has(name) ? TrainRide.Number : TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : RegionViews.SceneOf(name));
                 if (TruckViews.Has(name)) TruckViews.Frame(name);
                 else if (HudViews.Has(name)) HudViews.Frame(name);
-                else RegionViews.Frame(name);
+                else if (RegionViews.Has(name)) RegionViews.Frame(name);
             }
             else if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
             else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
-            int warm = TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
+            int warm = TrainViews.Has(name) ? TrainViews.Warmup(name) : TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
             for (int i = 0; i < warm; i++) Runtime.Frame(0.1f);
             for (int i = 0; i < 3; i++) renderer.Render(Width, Height);
 
