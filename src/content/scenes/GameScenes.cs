@@ -10,6 +10,7 @@ public sealed class GameScenes : ISceneCatalog
         [1] = (MountainTown.CityName, root => MountainTown.Build(root)),
         [LoadingScene.Number] = ("loading", LoadingScene.Build),
         [TrainRide.Number] = ("train ride", TrainRide.Build),
+        [DeathScene.Number] = ("death by cold", DeathScene.Build),
         [ChoosingRoom.Number] = ("choosing room", ChoosingRoom.Build),
     };
 

@@ -22,7 +22,7 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. TrainViews.Names];
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. SpecialViews.Names];
         var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
@@ -55,13 +55,13 @@ public static class ShotsVerb
     {
         GameStatics.Reset();
         Engine.Platform.Platform.DeveloperMode = false;
-        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || TrainViews.Has(name);
+        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || SpecialViews.Has(name);
         Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
             if (region)
             {
-                Runtime.Open(TrainViews.Has(name) ? TrainRide.Number : TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : RegionViews.SceneOf(name));
+                Runtime.Open(SpecialViews.Has(name) ? SpecialViews.SceneOf(name) : TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : RegionViews.SceneOf(name));
                 if (TruckViews.Has(name)) TruckViews.Frame(name);
                 else if (HudViews.Has(name)) HudViews.Frame(name);
                 else if (RegionViews.Has(name)) RegionViews.Frame(name);
@@ -70,7 +70,7 @@ public static class ShotsVerb
             else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
-            int warm = TrainViews.Has(name) ? TrainViews.Warmup(name) : TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
+            int warm = SpecialViews.Has(name) ? SpecialViews.Warmup(name) : TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
             for (int i = 0; i < warm; i++) Runtime.Frame(0.1f);
             for (int i = 0; i < 3; i++) renderer.Render(Width, Height);
 

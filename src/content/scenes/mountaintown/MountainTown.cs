@@ -27,6 +27,7 @@ public static partial class MountainTown
         var built = Plan().Build(root);
         PlayerTruck.Place(built);
         HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+        DeathScene.AddWatcher(root);
         return built;
     }
 

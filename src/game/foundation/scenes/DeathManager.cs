@@ -75,7 +75,8 @@ public sealed class DeathManager : Component
             InterSceneData.SetBool(HasDiedKey, false);
         }
 
-        if (!dying && guy && guy.hud is { } hud && hud.temperature == 0) Freeze(guy);
+        // The body is not needed to freeze: a scene without the walking player still starts again from the white.
+        if (!dying && (guy?.hud ?? qHUD.instance) is { } hud && hud && hud.temperature == 0) Freeze(guy);
         if (dying) deathTime -= Clock.RealDelta;
         if (deathTime > 0) return;
 
@@ -92,13 +93,18 @@ public sealed class DeathManager : Component
         Scene.Load(nextScene);
     }
 
-    void Freeze(qCharacterInteraction body)
+    void Freeze(qCharacterInteraction? body)
     {
-        // The body's own way out of the cab, answered once the walking player is in.
-        if (body.car && !body.car.guyActive) body.Call("SetActive", true);
         dying = true;
-        body.cc?.animator?.SetBool(AnimationHashId.ANIMATION_DEAD, true);
-        if (body.cc?.cc is { } walker) walker.Enabled = false;
         InterSceneData.SetInt(SceneIndexKey, Scene.Number);
+        if (!body) return;
+
+        // The body's own way out of the cab, by the name its callers use.
+        if (body.car && !body.car.guyActive) body.Call("SetActive", true);
+        if (body.cc)
+        {
+            body.cc.animator?.SetBool(AnimationHashId.ANIMATION_DEAD, true);
+            if (body.cc.cc) body.cc.cc.Enabled = false;
+        }
     }
 }
