@@ -50,7 +50,7 @@ public sealed class TitleClickThroughTests : IDisposable
             Assert.DoesNotContain("cannot go on", game.Output, StringComparison.Ordinal);
 
             // The ride climbs the valley for most of a minute, then fades into the first region, where the quit saves the place.
-            Until(() => game.Output.Contains("Faded into scene 1", StringComparison.Ordinal), TimeSpan.FromSeconds(150), "The train ride never arrived in the first region.", game);
+            Until(() => GameLog().Contains("Faded into scene 1", StringComparison.Ordinal), TimeSpan.FromSeconds(150), "The train ride never arrived in the first region.", game);
             Thread.Sleep(3000);
             game.Signal("TERM");
             Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
@@ -81,6 +81,15 @@ public sealed class TitleClickThroughTests : IDisposable
     static (int X, int Y) Canvas(float x, float y) => ((int)(640 + (x - 160) * Scale), (int)(y * Scale));
 
     SKBitmap Look() => x.Screenshot();
+
+    /// <summary>The game's own log, which it keeps open as it plays.</summary>
+    string GameLog()
+    {
+        string path = Path.Combine(dataDir, "quenlow-drive.log");
+        if (!File.Exists(path)) return "";
+        using var stream = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
 
     static void Until(Func<bool> done, TimeSpan limit, string failure, GameProcess game)
     {
