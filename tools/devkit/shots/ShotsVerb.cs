@@ -22,7 +22,7 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. SpecialViews.Names];
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. ShopViews.Names, .. SpecialViews.Names];
         var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
@@ -55,15 +55,16 @@ public static class ShotsVerb
     {
         GameStatics.Reset();
         Engine.Platform.Platform.DeveloperMode = false;
-        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || SpecialViews.Has(name);
+        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || ShopViews.Has(name) || SpecialViews.Has(name);
         Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
             if (region)
             {
-                Runtime.Open(SpecialViews.Has(name) ? SpecialViews.SceneOf(name) : TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : RegionViews.SceneOf(name));
+                Runtime.Open(SpecialViews.Has(name) ? SpecialViews.SceneOf(name) : TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : ShopViews.Has(name) ? ShopViews.Scene : RegionViews.SceneOf(name));
                 if (TruckViews.Has(name)) TruckViews.Frame(name);
                 else if (HudViews.Has(name)) HudViews.Frame(name);
+                else if (ShopViews.Has(name)) ShopViews.Frame(name);
                 else if (RegionViews.Has(name)) RegionViews.Frame(name);
             }
             else if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);

@@ -31,6 +31,7 @@ public sealed partial class Region
         Portals.Build(built);
         RailwayTrack.Build(built);
         TownBuilder.Build(built);
+        ShopFittings.Build(built);
         PowerPoles.Build(built);
         LandFeatures.Build(built);
         Sights.Build(built);

@@ -55,6 +55,7 @@ internal static class Signs
         {
             var heading = -coming.Leaving;
             float back = Ahead;
+            RoadSign? words = null;
             foreach (var going in ways)
             {
                 if (going.Equals(coming)) continue;
@@ -71,6 +72,10 @@ internal static class Signs
                 (sign.Name, sign.LocalPosition, sign.LocalRotation) = ($"{name} sign to {going.Road.Name}", foot, Quaternion.Facing(new Vector3(-heading.X, 0, -heading.Y)));
                 sign.AddChild("Post", new Vector3(0, 1.05f, 0)).Add(new BoxCollider { Size = new Vector3(0.1f, 2.1f, 0.1f) });
                 back += Apart;
+
+                // The first sign of an approach says where each road goes, and from behind where this one leads.
+                if (words is null) words = sign.Add(new RoadSign { enterLabel = "to " + going.Road.SignText, exitLabel = "to " + coming.Road.SignText });
+                else if (!words.enterLabel.Contains('\n')) words.enterLabel += "\nto " + going.Road.SignText;
             }
         }
     }

@@ -25,10 +25,25 @@ public static partial class MountainTown
     {
         SceneBasics.Add(root);
         var built = Plan().Build(root);
-        PlayerTruck.Place(built);
+        var truck = PlayerTruck.Place(built);
+        PlayerBody.Place(built.Root, truck);
         HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+        Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
+        Fence(built, truck);
+        DeliveryKit.Add(root, built);
         DeathScene.AddWatcher(root);
         return built;
+    }
+
+    /// <summary>
+    /// The valley's edge: a truck that gets past the slopes closing it in, or falls through the world, is put back on
+    /// the road where the game began.
+    /// </summary>
+    static void Fence(BuiltRegion built, qCarController truck)
+    {
+        var start = built.Root.AddChild("Fallen truck reset", truck.Owner.LocalPosition);
+        start.LocalRotation = truck.Owner.LocalRotation;
+        built.Root.AddChild("Valley edge", new Vector3(0, 60, 0)).Add(new ResetContainer { resetPoint = start, distance = 690 });
     }
 
     static void Land(Region region)

@@ -26,8 +26,18 @@ public static class CastTemplates
         var body = PersonRig.Build(CastLooks.Roster[0]);
         body.Name = "Shopkeeper";
         body.Add(new CastDresser());
+        body.Add(new AudioSource { SpatialBlend = 1, MinDistance = 2, MaxDistance = 25 });
+        body.Add(new CapsuleCollider { Center = new Vector3(0, 0.85f, 0), Radius = 0.3f, Height = 1.7f });
+
+        // The job board waits for this to go out: it does when the first talk ends.
+        var camTarget = body.AddChild(ShopkeeperCamTarget, new Vector3(0, 1.2f, 0));
+        body.Add(new qShopNPC { camTarget = camTarget });
+        body.Add(new qNPCAppearence { head = body.Find(PersonParts.Head)!, body = body.Find(PersonParts.Torso)! });
         return new Template(body);
     });
+
+    /// <summary>The shopkeeper's child that stands for the talk still to come.</summary>
+    public const string ShopkeeperCamTarget = "Cam target";
 
     /// <summary>Catalogue indices of what the driver wears from the start.</summary>
     public const int FirstHat = 0, FirstCoat = 7;

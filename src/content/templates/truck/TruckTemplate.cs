@@ -17,6 +17,7 @@ public static class TruckTemplate
         var car = TruckModel.Build(paint);
         TruckTuning.Apply(car.Add(new Body()));
         TruckTuning.Shape(car);
+        TruckTailgate.Add(car);
 
         var wheels = new qCarController.Wheel[TruckParts.Wheels.Length];
         for (int i = 0; i < wheels.Length; i++)

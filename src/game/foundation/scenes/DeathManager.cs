@@ -99,8 +99,7 @@ public sealed class DeathManager : Component
         InterSceneData.SetInt(SceneIndexKey, Scene.Number);
         if (!body) return;
 
-        // The body's own way out of the cab, by the name its callers use.
-        if (body.car && !body.car.guyActive) body.Call("SetActive", true);
+        if (body.car && !body.car.guyActive) body.SetActive(true);
         if (body.cc)
         {
             body.cc.animator?.SetBool(AnimationHashId.ANIMATION_DEAD, true);

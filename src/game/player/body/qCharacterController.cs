@@ -29,4 +29,11 @@ public sealed partial class qCharacterController : Component
         Position = p;
         cc.Enabled = was;
     }
+
+    /// <summary>Sets the velocity outright, in metres per second.</summary>
+    public void SetVelocity(Vector3 v) => velocity = v;
+
+    /// <summary>The walking stick from a bound action; the frame reads the snapshot over it anyway.</summary>
+    public void SetInput(ActionContext context) =>
+        input = new Vector2(context.Player.GetAxisRaw("AltMovement Horizontal"), context.Player.GetAxisRaw("AltMovement Vertical"));
 }

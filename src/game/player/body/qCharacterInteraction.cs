@@ -15,6 +15,12 @@ public sealed partial class qCharacterInteraction : Component
     public SceneObject? payloadPivot;
 
     public SceneObject? tailgate;
+    public HingeJoint? tailgateJoint;
+
+    /// <summary>The hinge's lower limit as built, in degrees: the open end of its swing.</summary>
+    public float tailgateStartAngle;
+
+    public Body? tailgateRb;
     public qCameraController? cam;
 
     /// <summary>Holds the package, both while it is carried and while it rides, inactive, in the bed.</summary>
@@ -51,4 +57,7 @@ public sealed partial class qCharacterInteraction : Component
 
     /// <summary>Passes a use press on to whoever listens.</summary>
     void RaiseButtonPressed() => OnButtonPressed?.Invoke();
+
+    /// <summary>The truck's speed, in metres per second.</summary>
+    float TruckSpeed => car && car.rb ? car.rb.Velocity.Length() : 0;
 }

@@ -26,6 +26,7 @@ public sealed partial class qItemManager : Component
 
     public qCharacterInteraction? guy;
     public qCarController? car;
+    public InventoryDisplay? display;
     public qHUD? hud;
 
     /// <summary>Metres from the hands within which a point or item is shown and used.</summary>

@@ -52,6 +52,7 @@ public sealed partial class qNPCInformation
     /// <summary>Moves one character on a line, and no further than their last.</summary>
     public void StepLine(int index)
     {
+        if (!Knows(index)) return;
         var npc = npcData[index];
         npc.dialogLine = Math.Min(npc.dialogLine + 1, Math.Max(npc.dialog.Count - 1, 0));
 
@@ -68,6 +69,7 @@ public sealed partial class qNPCInformation
     /// <summary>Takes one character back a line, though not before their first.</summary>
     public void UndoLine(int index)
     {
+        if (!Knows(index)) return;
         var npc = npcData[index];
         npc.dialogLine = Math.Max(npc.dialogLine - 1, 0);
         qSaveSystem.SetInt(SaveKey + npc.name, npc.dialogLine);

@@ -9,13 +9,14 @@ public sealed partial class qNPCInformation
     /// <summary>The character is stopped: their line is one of the stopped lines.</summary>
     public bool IsDead(int index)
     {
+        if (!Knows(index)) return false;
         int line = npcData[index].dialogLine;
         return line > endingLineIndex && line <= endingLineIndexStop;
     }
 
-    public string GetGreeting(int index) => IsDead(index) ? StoppedGreeting : LocalizationDictionary.Translate(npcData[index].greeting);
+    public string GetGreeting(int index) => !Knows(index) ? "" : IsDead(index) ? StoppedGreeting : LocalizationDictionary.Translate(npcData[index].greeting);
 
-    public string GetSignOff(int index) => LocalizationDictionary.Translate(IsDead(index) ? SloganLine : npcData[index].signOff);
+    public string GetSignOff(int index) => !Knows(index) ? "" : LocalizationDictionary.Translate(IsDead(index) ? SloganLine : npcData[index].signOff);
 
     /// <summary>
     /// The current story line, translated and broken after every sentence so that the dialog box shows each on a page
@@ -23,9 +24,12 @@ public sealed partial class qNPCInformation
     /// </summary>
     public string GetLine(int index, bool hasGreeting)
     {
+        if (!Knows(index)) return "";
         var npc = npcData[index];
         string text = LocalizationDictionary.Translate(CurrentLine(npc));
-        if (hasGreeting) text = GetGreeting(index) + "\n" + text;
+
+        // An empty story cell leaves the greeting alone, rather than a break after it that would take its mark.
+        if (hasGreeting) text = string.IsNullOrWhiteSpace(text) ? GetGreeting(index) : GetGreeting(index) + "\n" + text;
 
         text = text.Replace("…", "...").Replace("’", "'")
             .Replace(". ", ".\n").Replace("? ", "?\n").Replace("! ", "!\n")
@@ -46,6 +50,7 @@ public sealed partial class qNPCInformation
     /// <summary>The voice of the character's talk: broken, in every letter, when they have stopped.</summary>
     public AudioClip? GetVoice(int index)
     {
+        if (!Knows(index)) return normalVoice;
         var npc = npcData[index];
         if (IsDead(index))
         {
@@ -55,6 +60,14 @@ public sealed partial class qNPCInformation
         else npc.voice = normalVoice;
 
         return npc.voice;
+    }
+
+    /// <summary>Whether the roster has a character of this index; a wrong one is a fault of the caller, logged, and answered with nothing.</summary>
+    bool Knows(int index)
+    {
+        if (index >= 0 && index < npcData.Count) return true;
+        Log.Error($"{this}: there is no character {index}; the roster has {npcData.Count}.");
+        return false;
     }
 
     /// <summary>A line index past the story, as a short sheet or an old save may leave, reads as the last line.</summary>

@@ -62,6 +62,9 @@ public sealed partial class qPathFinder
             PathTowardsDestination();
             if (currentPath.Count > 0 && currentPath[0].to is { } next) truck.LookAt(next.Position);
             car.FlipCar();
+
+            // A player on foot is set down beside the truck's new place.
+            Scene.FirstOrNull<qCharacterInteraction>()?.ResetGuy();
         }
 
         resettingCar = false;

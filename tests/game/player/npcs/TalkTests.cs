@@ -79,11 +79,52 @@ public sealed class TalkTests : Stage
         Assert.StartsWith(stopped ? "...\n" : "Hi.\n", roster.GetLine(0, true));
     }
 
-    [Fact]
-    public void ALineIndexPastTheStoryReadsTheLastLine()
+    [Theory]
+    [InlineData(5, "Last.")]
+    [InlineData(-3, "First.")]
+    public void ALineIndexOutsideTheStoryReadsTheNearestEnd(int line, string expected)
     {
-        Start("Only this.");
-        roster.npcData[0].dialogLine = 5;
-        Assert.Equal("Only this.", roster.GetLine(0, false));
+        Start(lines: 2);
+        roster.npcData[0].dialog[0] = "First.";
+        roster.npcData[0].dialog[1] = "Last.";
+        roster.npcData[0].dialogLine = line;
+        Assert.Equal(expected, roster.GetLine(0, false));
+    }
+
+    [Theory]
+    [InlineData("", true, "Hi.")]
+    [InlineData("  ", true, "Hi.")]
+    [InlineData("", false, "")]
+    public void AnEmptyStoryCellLeavesTheGreetingWhole(string line, bool hasGreeting, string expected)
+    {
+        Start();
+        roster.npcData[0].dialog[0] = line;
+        Assert.Equal(expected, roster.GetLine(0, hasGreeting));
+    }
+
+    [Fact]
+    public void ACharacterWithNoStoryLinesStillTalksAndSteps()
+    {
+        Start();
+        roster.npcData[0].dialog.Clear();
+        Assert.Equal("Hi.", roster.GetLine(0, true));
+        roster.StepLines();
+        Assert.Equal(0, roster.npcData[0].dialogLine);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AnIndexOutsideTheRosterIsLoggedAndAnsweredWithNothing(int index)
+    {
+        Start();
+        Assert.Equal("", roster.GetLine(index, true));
+        Assert.Equal(("", ""), (roster.GetGreeting(index), roster.GetSignOff(index)));
+        Assert.False(roster.IsDead(index));
+        Assert.Same(Living, roster.GetVoice(index));
+        roster.StepLine(index);
+        roster.UndoLine(index);
+        Assert.Equal(7, Errors.RemoveAll(error => error.Contains($"no character {index}", StringComparison.Ordinal)));
+        Assert.Equal(0, roster.npcData[0].dialogLine);
     }
 }

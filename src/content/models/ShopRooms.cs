@@ -1,0 +1,179 @@
+namespace quenlowDrive.Content.Models;
+
+/// <summary>
+/// A shop's room as drawn: the solid body, what glows by itself (an oven's mouth, a lamp's shade), the boxes the
+/// walker bumps into, and where the lamps hang. All in the room's own space: the floor at y = 0, the inner door at the
+/// origin facing +z, and the room reaching back toward -z.
+/// </summary>
+public sealed record ShopRoom(Mesh Body, Mesh Glow, Bounds[] Solids, Vector3[] Lamps);
+
+/// <summary>
+/// The rooms behind the pickup shops' doors, each furnished for its trade. The front wall is left out but for a low
+/// sill and the door frame, so that the camera, looking in from +z and above, sees the whole room.
+/// </summary>
+public static partial class ShopRooms
+{
+    /// <summary>Half the room's width, its back and front, and its walls' height, in metres.</summary>
+    public const float HalfWidth = 4.5f, Back = -7.5f, Front = 1.5f, High = 3.4f;
+
+    /// <summary>Where the inner door stands, just inside the door frame; the keeper is placed 2.5 m behind it.</summary>
+    public static readonly Vector3 InnerDoor = new(0, 0, 1.0f);
+
+    /// <summary>The counter's middle and size; the keeper stands behind it, the package appears on its open right.</summary>
+    static readonly Vector3 CounterAt = new(-0.75f, 0, -0.85f), CounterSize = new(2.5f, 0.9f, 0.6f);
+
+    static readonly Color Earth = Color.Hex(0x15110f);
+
+    /// <summary>What a room is drawn with.</summary>
+    sealed class Drawing(int seed)
+    {
+        public readonly MeshBuilder Body = new(seed), Glow = new(seed + 1);
+        public readonly List<Bounds> Solids = [];
+        public readonly List<Vector3> Lamps = [];
+        public readonly Rng Rng = new(seed);
+
+        /// <summary>A block standing on the floor that the walker cannot pass.</summary>
+        public MeshBuilder Solid(Vector3 floor, Vector3 size, BoxFaces faces = default)
+        {
+            Solids.Add(Bounds.Around(floor + new Vector3(0, size.Y / 2, 0), size));
+            return Body.Block(floor, size, faces);
+        }
+    }
+
+    public static ShopRoom Draw(Trade trade, int seed)
+    {
+        var d = new Drawing(seed);
+        var (wall, floor) = Finish(trade);
+        Shell(d, wall, floor);
+        switch (trade)
+        {
+            case Trade.Bakery: Bakery(d); break;
+            case Trade.PostOffice: PostOffice(d); break;
+            case Trade.Hardware: Hardware(d); break;
+            case Trade.Garage: Garage(d); break;
+            default: Storeroom(d); break;
+        }
+
+        Counter(d, trade == Trade.Garage ? Tints.Zinc : Tints.Timber);
+        HangingLamp(d, new Vector3(CounterAt.X + 0.3f, High - 0.75f, -1.6f));
+        HangingLamp(d, new Vector3(0.4f, High - 0.6f, -5.2f));
+        return new ShopRoom(d.Body.Build($"{trade} room"), d.Glow.Build($"{trade} room glow"), [.. d.Solids], [.. d.Lamps]);
+    }
+
+    /// <summary>The walls' and the floor's colours of a trade.</summary>
+    static (Color Wall, Color Floor) Finish(Trade trade) => trade switch
+    {
+        Trade.Bakery => (Calc.Lerp(Tints.Cream, Tints.Ochre, 0.25f), Tints.Pine),
+        Trade.PostOffice => (Calc.Lerp(Tints.SlateBlue, Tints.Plaster, 0.45f), Tints.Timber),
+        Trade.Hardware => (Calc.Lerp(Tints.Bottle, Tints.Timber, 0.35f), Tints.DarkTimber),
+        Trade.Garage => (Calc.Lerp(Tints.Zinc, Tints.Plaster, 0.3f), Tints.DarkStone),
+        _ => (Tints.Plaster, Tints.Timber),
+    };
+
+    /// <summary>Floor boards, three walls with a dark dado, beams overhead at the back, and the front sill round the door frame.</summary>
+    static void Shell(Drawing d, Color wall, Color floor)
+    {
+        var b = d.Body;
+        float depth = Front - Back, middle = (Front + Back) / 2;
+        b.Paint(Tints.Tar).Block(new Vector3(0, -0.4f, middle), new Vector3(HalfWidth * 2 + 0.4f, 0.38f, depth + 0.2f));
+
+        // Dark earth round the cutaway, so that the camera looking in sees the room and nothing of the sky's colour.
+        b.Paint(Earth).Block(new Vector3(0, -0.6f, Front + 7), new Vector3(30, 0.2f, 14));
+        b.Block(new Vector3(-HalfWidth - 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
+        b.Block(new Vector3(HalfWidth + 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
+        b.Block(new Vector3(0, -0.6f, Back - 3.2f), new Vector3(30, 9, 6));
+        d.Solids.Add(Bounds.Around(new Vector3(0, -0.2f, middle), new Vector3(HalfWidth * 2 + 0.4f, 0.4f, depth + 0.2f)));
+        for (float x = -HalfWidth; x < HalfWidth - 0.01f; x += 0.45f)
+        {
+            b.Paint(Calc.Lerp(floor, Tints.Tar, d.Rng.Range(0, 0.25f))).Block(new Vector3(x + 0.225f, -0.04f, middle), new Vector3(0.43f, 0.04f, depth));
+        }
+
+        b.Paint(wall).Vary(0.05f, 0.7f);
+        d.Solid(new Vector3(0, 0, Back - 0.1f), new Vector3(HalfWidth * 2 + 0.4f, High, 0.2f));
+        d.Solid(new Vector3(-HalfWidth - 0.1f, 0, middle), new Vector3(0.2f, High, depth));
+        d.Solid(new Vector3(HalfWidth + 0.1f, 0, middle), new Vector3(0.2f, High, depth));
+        b.Vary(0);
+        var dado = Calc.Lerp(wall, Tints.DarkTimber, 0.6f);
+        b.Paint(dado).Block(new Vector3(0, 0, Back + 0.02f), new Vector3(HalfWidth * 2, 1.0f, 0.04f));
+        b.Block(new Vector3(-HalfWidth + 0.02f, 0, middle), new Vector3(0.04f, 1.0f, depth));
+        b.Block(new Vector3(HalfWidth - 0.02f, 0, middle), new Vector3(0.04f, 1.0f, depth));
+        b.Paint(Tints.DarkTimber);
+        foreach (float z in (ReadOnlySpan<float>)[-6.6f, -4.2f]) b.Box(new Vector3(0, High - 0.1f, z), new Vector3(HalfWidth * 2, 0.22f, 0.22f));
+        b.Box(new Vector3(0, High - 0.05f, Back + 0.1f), new Vector3(HalfWidth * 2, 0.12f, 0.2f));
+
+        // The sill stands where the front wall would, low enough that the camera looks over it; the door frame between.
+        const float gap = 0.75f, sill = 0.85f;
+        float reach = HalfWidth - gap;
+        b.Paint(wall);
+        d.Solid(new Vector3(-gap - reach / 2, 0, Front), new Vector3(reach, sill, 0.2f), new BoxFaces { Top = Tints.DarkTimber });
+        d.Solid(new Vector3(gap + reach / 2, 0, Front), new Vector3(reach, sill, 0.2f), new BoxFaces { Top = Tints.DarkTimber });
+        // Posts without a lintel: a beam across would hide whoever stands in the doorway from the camera.
+        b.Paint(Tints.DarkTimber).Block(new Vector3(-gap, 0, Front), new Vector3(0.12f, 1.25f, 0.24f));
+        b.Block(new Vector3(gap, 0, Front), new Vector3(0.12f, 1.25f, 0.24f));
+        b.Paint(Tints.Brass).Sphere(new Vector3(-gap, 1.3f, Front), 0.07f, 3).Sphere(new Vector3(gap, 1.3f, Front), 0.07f, 3);
+
+        // A half door swung in against the post, and a mat inside it for the snow off the boots.
+        b.Paint(Tints.FaluRed).Block(new Vector3(gap + 0.05f, 0.05f, Front - 0.5f), new Vector3(0.06f, 1.1f, 0.9f));
+        b.Paint(Tints.Brass).Box(new Vector3(gap + 0.01f, 0.75f, Front - 0.85f), new Vector3(0.04f, 0.07f, 0.07f));
+        b.Paint(Calc.Lerp(Tints.FaluRed, Tints.Tar, 0.5f)).Block(new Vector3(0, 0, 0.85f), new Vector3(1.2f, 0.02f, 0.8f));
+    }
+
+    /// <summary>The counter the keeper stands behind, a till at its end and a bell.</summary>
+    static void Counter(Drawing d, Color wood)
+    {
+        var b = d.Body;
+        b.Paint(wood).Vary(0.06f, 0.4f);
+        d.Solid(CounterAt, CounterSize with { Y = CounterSize.Y - 0.06f }, new BoxFaces { Front = Calc.Lerp(wood, Tints.Tar, 0.25f) });
+        b.Vary(0).Paint(Calc.Lerp(wood, Tints.Cream, 0.2f)).Block(CounterAt + new Vector3(0, CounterSize.Y - 0.06f, 0), new Vector3(CounterSize.X + 0.1f, 0.06f, CounterSize.Z + 0.1f));
+        float top = CounterSize.Y;
+        var till = CounterAt + new Vector3(-CounterSize.X / 2 + 0.35f, top, 0);
+        b.Paint(Tints.Brass).Taper(till, new Vector2(0.42f, 0.36f), new Vector2(0.38f, 0.2f), 0.26f, new Vector2(0, -0.06f));
+        b.Paint(Tints.Cream).Box(till + new Vector3(0, 0.3f, -0.06f), new Vector3(0.3f, 0.1f, 0.03f));
+        b.Paint(Tints.Brass).Cylinder(CounterAt + new Vector3(0.7f, top, 0.12f), 0.07f, 0.02f, 6);
+        b.Sphere(CounterAt + new Vector3(0.7f, top + 0.07f, 0.12f), 0.055f, 3);
+    }
+
+    /// <summary>A lamp with a shade hung from the beams on its cord, and the light it gives.</summary>
+    static void HangingLamp(Drawing d, Vector3 at)
+    {
+        d.Body.Paint(Tints.Iron).Box(new Vector3(at.X, (at.Y + High) / 2, at.Z), new Vector3(0.02f, High - at.Y, 0.02f));
+        d.Body.Paint(Tints.Bottle).Frustum(at, 0.28f, 0.08f, 0.18f, 8);
+        d.Glow.Paint(Tints.Candle).Sphere(at + new Vector3(0, 0.02f, 0), 0.09f, 3);
+        d.Lamps.Add(at + Vector3.Down * 0.2f);
+    }
+
+    /// <summary>Shelves against a wall, facing <paramref name="outward"/>, from the floor up to <paramref name="height"/>.</summary>
+    static void Shelves(Drawing d, Vector3 foot, Vector3 outward, float width, float height, int levels, Color wood)
+    {
+        var place = Walls.Facing(foot, outward);
+        using (d.Body.With(place))
+        {
+            d.Body.Paint(wood);
+            d.Body.Block(new Vector3(-width / 2, 0, 0.2f), new Vector3(0.06f, height, 0.4f));
+            d.Body.Block(new Vector3(width / 2, 0, 0.2f), new Vector3(0.06f, height, 0.4f));
+            d.Body.Paint(Calc.Lerp(wood, Tints.Tar, 0.4f)).Box(new Vector3(0, height / 2, 0.01f), new Vector3(width, height, 0.02f));
+            d.Body.Paint(wood);
+            for (int i = 0; i < levels; i++) d.Body.Block(new Vector3(0, 0.15f + i * (height - 0.2f) / (levels - 1), 0.2f), new Vector3(width, 0.04f, 0.4f));
+        }
+
+        var middle = Vector3.Transform(new Vector3(0, height / 2, 0.2f), place);
+        var across = MathF.Abs(outward.X) > 0.5f ? new Vector3(0.4f, height, width) : new Vector3(width, height, 0.4f);
+        d.Solids.Add(Bounds.Around(middle, across));
+    }
+
+    /// <summary>A small iron stove with its pipe up through the beams and its fire showing through the door.</summary>
+    static void Stove(Drawing d, Vector3 foot)
+    {
+        d.Solid(foot, new Vector3(0.7f, 0.8f, 0.6f), new BoxFaces { Sides = Tints.Iron, Top = Tints.Tar });
+        d.Body.Paint(Tints.Iron).Cylinder(foot + new Vector3(0, 0.8f, -0.1f), 0.09f, High - 0.8f, 6);
+        d.Glow.Paint(Tints.Ember).Box(foot + new Vector3(0, 0.35f, 0.305f), new Vector3(0.34f, 0.22f, 0.01f));
+        d.Lamps.Add(foot + new Vector3(0, 0.5f, 0.6f));
+    }
+
+    /// <summary>Any other trade: shelves of boxes.</summary>
+    static void Storeroom(Drawing d)
+    {
+        Shelves(d, new Vector3(0, 0, Back), Vector3.UnitZ, 5, 2.4f, 4, Tints.Timber);
+        Stove(d, new Vector3(-3.6f, 0, -6.6f));
+    }
+}
