@@ -32,6 +32,7 @@ public static partial class MountainTown
         Fence(built, truck);
         DeliveryKit.Add(root, built);
         DeathScene.AddWatcher(root);
+        Onboarding.Add(root);
         return built;
     }
 
