@@ -121,9 +121,29 @@ public static class GoalBoard
             }
         }
 
+        Achievements(group, main, side);
         var goals = listener.Add(new qGoals { goals = main, sideGoals = side, goalSheet = GoalsSheet.Sheet.Texture });
         desk.widgets.Add(new DesktopDotExe.Widget { position = WidgetAt, size = WidgetSize, listener = listener, callback = nameof(qGoals.DrawWidget) });
         return goals;
+    }
+
+    /// <summary>The achievements that the goals' own deeds and markers earn, and the endings by the game's state.</summary>
+    static void Achievements(SceneObject group, qGoals.Goal[] main, qGoals.Goal[] side)
+    {
+        SceneObject? Counted(qGoals.Goal[] list, string name) => Array.Find(list, goal => goal.name == name)?.items[0];
+        var list = new List<qSteamAchievements.Achievement>
+        {
+            new() { ID = "ACH_TAPE", enabler = Counted(side, "Tape It Down") },
+            new() { ID = "ACH_FISH", enabler = Counted(side, "Catch a Fish") },
+            new() { ID = "ACH_TEA", enabler = Counted(side, "Spruce Tea") },
+            new() { ID = "ACH_BIRDS", enabler = Counted(side, "Feed the Birds") },
+            new() { ID = "ACH_FISHINGTOWN", enabler = Counted(main, "Ottermere") },
+            new() { ID = "ACH_SNOWYPEAKS", enabler = Counted(main, "High Quenlow") },
+            new() { ID = "ACH_RESTORE", enabler = Counted(main, "The Copy") },
+            new() { ID = "ACH_SHUTDOWN", enabler = Marker(group, "Shutdown", "gameState", "shutdown", "") },
+            new() { ID = "ACH_REBOOT", enabler = Marker(group, "Reboot", "gameState", "reset", "") },
+        };
+        group.Add(new qSteamAchievements { achievements = list });
     }
 
     static qGoals.Goal Goal(Entry entry) => new() { name = entry.Name, description = entry.Description, icon = GoalSprites.IconAt((int)entry.Icon) };
