@@ -38,6 +38,8 @@ public static partial class MountainTown
         Fence(built, truck);
         if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
         DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
+        DeathScene.AddWatcher(root);
+        Onboarding.Add(root);
 
         // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
         var beacon = built.Root.Find(KnollMast)?.Find("Beacon");
