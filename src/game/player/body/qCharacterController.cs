@@ -1,7 +1,7 @@
 namespace quenlowDrive.Player;
 
 /// <summary>The walker: a capsule pushed by the stick, with gravity, that turns to face where it goes.</summary>
-public sealed partial class qCharacterController : Component
+public sealed partial class qCharacterController : Component, IPlayerBody
 {
     /// <summary>Metres per second squared at full stick.</summary>
     public float acceleration = 30;
