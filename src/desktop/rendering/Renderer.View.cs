@@ -70,7 +70,7 @@ public sealed partial class Renderer
         DrawBlobs(viewProjection, eye);
         UseWorldShader(viewProjection, eye);
         DrawItems(firstBlended, blended: true);
-        DrawParticles(camera, viewProjection, eye);
+        DrawParticles(camera, viewProjection, eye, frustum, farthest);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

@@ -153,8 +153,10 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
         var posts = root.AddChild("Posts").Add(new InstancedMeshes { Mesh = cube, Material = new Material("Blue") { Shading = Shading.Unlit, Color = new Color(0, 0, 1) } });
         posts.Add(new Vector3(3, -1.5f, 10), Quaternion.Identity, Vector3.One);
         posts.Add(new Vector3(5, -1.5f, 10), Quaternion.Identity, Vector3.One);
+        var behind = root.AddChild("Sparks behind", new Vector3(0, 0, -10)).Add(new ParticleSystem { RatePerSecond = 0, StartSpeed = 0, Lifetime = 10 });
         Scene.Add(root);
         spark.Emit(1);
+        behind.Emit(1);
 
         var image = Draw();
         AssertColor(new Color(1, 0, 0), At(image, camera, new Vector3(-8, 2, 10)), where: "the wire");
@@ -162,6 +164,9 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
         AssertColor(new Color(0, 0, 1), At(image, camera, new Vector3(3, -1.5f, 9.5f)), where: "the first post");
         AssertColor(new Color(0, 0, 1), At(image, camera, new Vector3(5, -1.5f, 9.5f)), where: "the second post");
         AssertColor(Fog, At(image, camera, new Vector3(4, -1.5f, 9.5f)), where: "between the posts");
+
+        // A spark behind the eye costs nothing.
+        Assert.Equal(1, Window.Renderer.Stats.Particles);
     }
 
     [Fact]
