@@ -2,6 +2,12 @@ namespace quenlowDrive.Desktop.Rendering;
 
 public sealed partial class Renderer
 {
+    /// <summary>Renderers whose boxes look smaller than this radius, in pixels of their view, are left out.</summary>
+    const float SmallestPixels = 0.5f;
+
+    /// <summary>Metres of ground that must lie over a box before it counts as buried.</summary>
+    const float BuriedUnder = 0.5f;
+
     void GatherTerrain(Camera camera, Vector3 eye, in Frustum frustum, float farthest)
     {
         foreach (var terrain in allTerrains)
@@ -17,13 +23,17 @@ public sealed partial class Renderer
         }
     }
 
-    void GatherRenderers(Camera camera, Vector3 eye, in Frustum frustum, float farthest)
+    void GatherRenderers(Camera camera, Vector3 eye, in Frustum frustum, float farthest, PixelRect rect)
     {
-        ViewCulling.Renderers(allRenderers, camera.CullingMask, frustum, eye, farthest, visibleRenderers);
+        float smallest = SmallestPixels * 2 * MathF.Tan(camera.FieldOfView * Calc.DegToRad / 2) / rect.Height;
+        ViewCulling.Renderers(allRenderers, camera.CullingMask, frustum, eye, farthest, visibleRenderers, smallest);
+        var ground = TerrainUnder(eye);
+        bool aboveGround = ground is not null && eye.Y > ground.SampleHeight(eye);
         foreach (var renderer in visibleRenderers)
         {
             var pose = renderer.Owner.WorldMatrix;
             var box = renderer.WorldBounds;
+            if (aboveGround && Buried(box)) continue;
             AddItem(renderer.Mesh!, renderer.SharedMaterial!, instances.Add(pose), 1, Vector3.DistanceSquared(box.Center, eye), LampsReaching(box), pose.GetDeterminant() < 0);
             if (renderer.CastsBlob) AddBlob(renderer.Mesh!.Bounds, pose);
         }
@@ -61,5 +71,16 @@ public sealed partial class Renderer
     {
         if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
         items[itemCount++] = new DrawItem { Mesh = mesh, Material = material, First = first, Count = count, Distance = distance, Lamps = lamps, Mirrored = mirrored };
+    }
+
+    /// <summary>
+    /// Whether a box lies wholly under the ground, as the shops' rooms do: from an eye above a height map nothing under
+    /// it can be seen. A quick look under the middle first, since almost nothing is buried.
+    /// </summary>
+    bool Buried(in Bounds box)
+    {
+        var terrain = TerrainUnder(box.Center);
+        if (terrain is null || terrain.SampleHeight(box.Center) < box.Max.Y + BuriedUnder) return false;
+        return terrain.LowestUnder(box) >= box.Max.Y + BuriedUnder;
     }
 }

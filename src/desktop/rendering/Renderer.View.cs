@@ -55,7 +55,7 @@ public sealed partial class Renderer
         itemCount = 0;
         blobs.Clear();
         GatherTerrain(camera, eye, frustum, farthest);
-        GatherRenderers(camera, eye, frustum, farthest);
+        GatherRenderers(camera, eye, frustum, farthest, rect);
         GatherInstanced(camera, eye, frustum, farthest);
         instances.Upload();
         items.AsSpan(0, itemCount).Sort(DrawItem.Order);

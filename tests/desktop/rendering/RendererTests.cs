@@ -235,6 +235,32 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
         Assert.True(lit > unlit + 150, $"the lamp should light the box's face ({unlit} before, {lit} after)");
     }
 
+    [Fact]
+    public void A_room_under_the_ground_is_drawn_only_for_an_eye_under_the_ground()
+    {
+        var root = new SceneObject("Scene");
+        PlainLook(root, Fog, 0.001f);
+        var ground = root.AddChild("Ground", new Vector3(-50, 0, -50)).Add(new Terrain { Size = new Vector3(100, 40, 100) });
+        var heights = new float[17 * 17];
+        Array.Fill(heights, 20);
+        ground.SetHeights(17, heights);
+        var eye = Eye(root, new Vector3(0, 25, -10), new Vector3(0, -1, 1));
+        var room = Box(root, new Vector3(0, 5, 10), new Vector3(6, 4, 6), new Color(1, 0, 0));
+        Scene.Add(root);
+
+        // From above, the ground hides the room, and the room is not even sent: the frame costs what it would without it.
+        Draw();
+        int above = Window.Renderer.Stats.Triangles;
+        room.Enabled = false;
+        Draw();
+        Assert.Equal(Window.Renderer.Stats.Triangles, above);
+
+        room.Enabled = true;
+        eye.Owner.Position = new Vector3(0, 5, 0);
+        eye.Owner.Forward = Vector3.Forward;
+        AssertColor(new Color(1, 0, 0), Draw()[640, 360], where: "the room seen from inside the hill");
+    }
+
     /// <summary>The window pixel where a world point appears, for a full-window camera.</summary>
     static Rgba At(Texture image, Camera camera, Vector3 world)
     {
