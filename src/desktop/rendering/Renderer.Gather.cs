@@ -15,7 +15,11 @@ public sealed partial class Renderer
             if (!terrain.Running || !camera.Shows(terrain.Owner.Layer)) continue;
             var pose = terrain.Owner.WorldMatrix;
             terrain.VisibleChunks(eye, frustum, farthest, chunks);
-            foreach (var chunk in chunks) AddItem(chunk, terrain.Material, instances.Add(pose), 1, 0, LampsReaching(chunk.Bounds.Transformed(pose)));
+            foreach (var chunk in chunks)
+            {
+                var box = chunk.Bounds.Transformed(pose);
+                AddItem(chunk, terrain.Material, instances.Add(pose), 1, Vector3.DistanceSquared(box.ClosestPoint(eye), eye), LampsReaching(box));
+            }
 
             if (terrain.TreeDrawDistance <= 0) continue;
             var kinds = terrain.TreeBatches;
@@ -34,7 +38,11 @@ public sealed partial class Renderer
             var pose = renderer.Owner.WorldMatrix;
             var box = renderer.WorldBounds;
             if (aboveGround && Buried(box)) continue;
-            AddItem(renderer.Mesh!, renderer.SharedMaterial!, instances.Add(pose), 1, Vector3.DistanceSquared(box.Center, eye), LampsReaching(box), pose.GetDeterminant() < 0);
+            var material = renderer.SharedMaterial!;
+
+            // See-through things are sorted by their middles, solid ones by their nearest points.
+            var from = material.Shading is Shading.Transparent or Shading.Additive ? box.Center : box.ClosestPoint(eye);
+            AddItem(renderer.Mesh!, material, instances.Add(pose), 1, Vector3.DistanceSquared(from, eye), LampsReaching(box), pose.GetDeterminant() < 0);
             if (renderer.CastsBlob) AddBlob(renderer.Mesh!.Bounds, pose);
         }
     }
