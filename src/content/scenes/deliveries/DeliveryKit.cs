@@ -84,7 +84,7 @@ public static class DeliveryKit
             cityName = built.Plan.Name,
             priceBase = PriceBase,
             pricePerKM = PricePerKm,
-            shopOwnerTemplate = shopKeeper,
+            shopOwnerTemplate = shopKeeper ?? CastTemplates.Shopkeeper,
             poofTemplate = Poof(),
             payout = GameSounds.Get("payout"),
             jingle = GameSounds.Get("jingle"),
