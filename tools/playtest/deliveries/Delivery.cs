@@ -252,24 +252,26 @@ public sealed class Delivery(bool withKeeper = true) : Scenario
         return !guy.tailgateOpen;
     }
 
+    /// <summary>Opens the tailgate and takes the package out; another use point by the drop-off may stand nearer, so it steps closer and tries again.</summary>
     bool Unload(Stroller walker, qCarController car)
     {
         var truck = car.MyTransform;
         var guy = walker.Guy;
         var behind = truck.Position - truck.Forward * 2.9f;
-        walker.WalkTo(behind + truck.Right * 2, seconds: 20);
-        bool there = walker.WalkTo(behind, within: 0.2f);
-        walker.Face(truck.Position);
-        walker.Press(PadButton.South, wait: 1.2f);
-        if (!guy.tailgateOpen)
+
+        // Round the truck on the side the driver got out, which is the open side.
+        float side = Vector3.Dot(guy.Position - truck.Position, truck.Right) >= 0 ? 1 : -1;
+        walker.WalkTo(behind + truck.Right * (2 * side), seconds: 20);
+        for (int attempt = 0; attempt < 3 && !guy.tailgateOpen; attempt++)
         {
+            walker.WalkTo(truck.Position - truck.Forward * (2.9f - 0.25f * attempt), within: 0.15f);
             walker.Face(truck.Position);
             walker.Press(PadButton.South, wait: 1.2f);
         }
 
         bool open = guy.tailgateOpen;
         walker.Press(PadButton.South);
-        if (!guy.holdingPackage) steps.Add($"unload: behind the truck {there}, tailgate opened {open}, bed point '{(guy.truckBedInteraction ? guy.truckBedInteraction.Owner.Name : "")}', progress {Scene.First<jobBoard>().progress}, recoveries {Scene.First<jobBoard>().recoveries}");
+        if (!guy.holdingPackage) steps.Add($"unload: tailgate opened {open}, bed point '{(guy.truckBedInteraction ? guy.truckBedInteraction.Owner.Name : "")}', nearest point '{(qItemManager.instance?.closestInteraction is { } point ? point.Owner.Name : "")}', driver at {truck.PointToLocal(guy.Position)} in the truck's space, truck up {truck.Up}");
         return guy.holdingPackage;
     }
 
