@@ -6,11 +6,12 @@ namespace quenlowDrive.Tests.Deliveries;
 public sealed class DeliveryScenarioTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    public void A_delivery_from_the_board_through_the_shop_to_the_drop_off_pays_the_price_and_the_whole_tip(long seed)
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    public void A_delivery_from_the_board_through_the_shop_to_the_drop_off_pays_the_price_and_the_whole_tip(long seed, bool padOnly)
     {
-        var run = new Delivery();
+        var run = new Delivery(padBoard: padOnly);
         using (var session = run.Boot(seed))
         {
             run.Play(session, 60);

@@ -11,14 +11,14 @@ namespace quenlowDrive.Playtest;
 /// out and sets it down there. The money must rise by the offer's price and the tip. The seed picks the offer.
 /// "delivery-street" plays the same without the keeper: the package waits on the street at the shop's road node.
 /// </summary>
-public sealed class Delivery(bool withKeeper = true) : Scenario
+public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Scenario
 {
     /// <summary>Game seconds each drive may take before it counts as lost.</summary>
     const float LongestDrive = 8 * 60;
 
     readonly List<string> steps = [];
 
-    public override string Name => withKeeper ? "delivery" : "delivery-street";
+    public override string Name => (withKeeper ? "delivery" : "delivery-street") + (padBoard ? "-pad" : "");
 
     public override string Summary => "takes an offer on the job board, drives to the shop, carries the package out, loads, drives, sets it down and is paid";
 
@@ -64,7 +64,7 @@ public sealed class Delivery(bool withKeeper = true) : Scenario
         // Without a keeper the package waits at the shop's road node, as for a shop with no room.
         if (!withKeeper) board.shopOwnerTemplate = null;
 
-        bool taken = TakeOffer(session, board, fps);
+        bool taken = padBoard ? TakeOfferWithPad(session, pad, board, fps) : TakeOffer(session, board, fps);
         if (!taken) steps.Add($"board: paused {PauseSystem.paused}, program {Scene.First<ScreenSystem>().programIndex}, {board.jobs.Count} offers of {board.jobCount}, preview {board.jobPreview?.name ?? "none"}, cursor {ScreenSystem.mouse}");
         if (!Note(taken, "offer taken")) return;
         var job = board.selectedJob!;
@@ -73,7 +73,17 @@ public sealed class Delivery(bool withKeeper = true) : Scenario
 
         // The board shows the delivery's map once its curtain has fallen; "close" goes back to the road.
         session.Seconds(3.5f, fps);
-        if (PauseSystem.paused) Click(session, new Vector2(28 * 8 + 4, 25 * 8 + 10), fps);
+        if (PauseSystem.paused && padBoard)
+        {
+            // The first control the d-pad finds on the delivery's screen is "close".
+            Tap(session, pad, PadButton.DpadDown, fps);
+            Tap(session, pad, PadButton.South, fps);
+        }
+        else if (PauseSystem.paused)
+        {
+            Click(session, new Vector2(28 * 8 + 4, 25 * 8 + 10), fps);
+        }
+
         session.Seconds(0.5f, fps);
         if (!Note(!PauseSystem.paused, "board closed")) return;
 
@@ -140,6 +150,33 @@ public sealed class Delivery(bool withKeeper = true) : Scenario
         Click(session, new Vector2(board.R.width / 2f + 4, 28 * 8 + 10), fps);
         session.Frames(2, fps);
         return board.selectedJob is not null;
+    }
+
+    /// <summary>
+    /// The same with the pad alone: select opens the board, the d-pad steps from control to control, south presses.
+    /// A second press on the highlighted offer takes the cursor to the start button.
+    /// </summary>
+    bool TakeOfferWithPad(Session session, Gamepad pad, jobBoard board, int fps)
+    {
+        Tap(session, pad, PadButton.Select, fps);
+        for (int i = 0; i < 10 * fps && board.jobs.Count < board.jobCount; i++) session.Frames(1, fps);
+        if (board.jobs.Count == 0) return false;
+        int pick = (int)(seed % board.jobs.Count);
+        for (int i = 0; i <= pick; i++) Tap(session, pad, PadButton.DpadDown, fps);
+        Tap(session, pad, PadButton.South, fps);
+        if (board.jobPreview is null) return false;
+        Tap(session, pad, PadButton.South, fps);
+        Tap(session, pad, PadButton.South, fps);
+        session.Frames(2, fps);
+        return board.selectedJob is not null;
+    }
+
+    static void Tap(Session session, Gamepad pad, PadButton button, int fps)
+    {
+        pad.Press(button);
+        session.Frames(2, fps);
+        pad.Release(button);
+        session.Frames(6, fps);
     }
 
     /// <summary>Moves the mouse until the computer's cursor stands on a canvas pixel, then clicks there.</summary>
