@@ -15,6 +15,9 @@ public static class Ambience
     /// <summary>The open air is a little louder on foot than the cab lets it be.</summary>
     const float OnFoot = 1.25f;
 
+    /// <summary>In metres: a player on foot this far down is in one of the rooms under the terrain.</summary>
+    const float RoomsBelow = -10;
+
     /// <summary>Adds the winds and the trees' wind to a region.</summary>
     public static qAmbiance Add(SceneObject parent)
     {
@@ -24,6 +27,9 @@ public static class Ambience
         var strong = item.AddChild("Strong Wind").Add(Wind("wind-strong", outside));
         var calm = item.AddChild("Base Wind").Add(Wind("wind-base", outside));
         item.Add(new qTreeSoundsManager { testingTemplate = TreeEmitter(outside) });
+        var inside = item.AddChild("Player Inside");
+        inside.Active = false;
+        item.Add(new PlayerIndoors { marker = inside, below = RoomsBelow });
         return item.Add(new qAmbiance
         {
             strongWind = strong,
@@ -33,6 +39,7 @@ public static class Ambience
             inCarLowpass = CabLowpass,
             outsideVoume = OnFoot,
             sfxGroup = Mixer.Group("SFX"),
+            playerInside = inside,
         });
     }
 

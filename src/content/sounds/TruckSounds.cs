@@ -3,8 +3,11 @@ namespace quenlowDrive.Content.Sounds;
 /// <summary>The truck's own sound: its engine through the gears, the tyres on each ground, the springs.</summary>
 public static class TruckSounds
 {
-    /// <summary>The engine revs with road speed, and the throttle alone can take it half way.</summary>
-    static readonly Curve Revs = Curve.Smooth((0, 0), (0.25f, 0.35f), (0.6f, 0.8f), (1, 1));
+    /// <summary>
+    /// The engine speed over the throttle's load or twice the road speed share. The throttle alone revs it to 0.8; only
+    /// past three quarters of road speed does it reach the top of a gear and shift, every few seconds while flat out.
+    /// </summary>
+    static readonly Curve Revs = new((0, 0), (0.6f, 0.55f), (1, 0.8f), (1.5f, 0.97f), (2, 1.05f));
 
     /// <summary>The hard-drive loop comes in only as the engine nears the top of a gear.</summary>
     static readonly Curve Strain = Curve.Smooth((0, 0), (0.55f, 0.05f), (0.85f, 0.6f), (1, 1));

@@ -5,8 +5,8 @@ namespace quenlowDrive.Desktop.Tests.Program;
 
 /// <summary>
 /// A newcomer's first minute with the real program in a real window: the title boots, clicks lead past it to the file
-/// select, an empty slot and "start", and the new game wipes the slot and leaves for the train ride, scene 4. A build
-/// without the train ride must say so and leave the title working.
+/// select, an empty slot and "start", and the new game wipes the slot and leaves for the train ride, scene 4, which
+/// arrives in the first region. A build without the train ride must say so and leave the title working.
 /// </summary>
 public sealed class TitleClickThroughTests : IDisposable
 {
@@ -48,6 +48,16 @@ public sealed class TitleClickThroughTests : IDisposable
         {
             Until(() => !ShowsComputer(Look()), TimeSpan.FromSeconds(30), "The train ride never took over from the title.", game);
             Assert.DoesNotContain("cannot go on", game.Output, StringComparison.Ordinal);
+
+            // The ride climbs the valley for most of a minute, then fades into the first region, where the quit saves the place.
+            Until(() => GameLog().Contains("Faded into scene 1", StringComparison.Ordinal), TimeSpan.FromSeconds(150), "The train ride never arrived in the first region.", game);
+            Thread.Sleep(3000);
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+            var saved = File.ReadAllText(save);
+            Assert.Contains("deliveryCurrentLastMapBuildIndex:1", saved, StringComparison.Ordinal);
+            Assert.Contains("deliveryStartGame:", saved, StringComparison.Ordinal);
+            return;
         }
         else
         {
@@ -71,6 +81,15 @@ public sealed class TitleClickThroughTests : IDisposable
     static (int X, int Y) Canvas(float x, float y) => ((int)(640 + (x - 160) * Scale), (int)(360 + (y - 128) * Scale));
 
     SKBitmap Look() => x.Screenshot();
+
+    /// <summary>The game's own log, which it keeps open as it plays.</summary>
+    string GameLog()
+    {
+        string path = Path.Combine(dataDir, "quenlow-drive.log");
+        if (!File.Exists(path)) return "";
+        using var stream = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
 
     static void Until(Func<bool> done, TimeSpan limit, string failure, GameProcess game)
     {

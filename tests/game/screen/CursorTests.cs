@@ -134,6 +134,10 @@ public sealed class CursorTests : ComputerStage
         { false, 640, 1, false },
         { true, 640, 0, true },
         { false, 100, 1, true },
+
+        // Just off the canvas's left edge the arrow's tail still shows there, and stands alone.
+        { false, 214, 1, false },
+        { false, 190, 1, true },
     };
 
     [Theory]

@@ -1,3 +1,5 @@
+using quenlowDrive.Playtest.Driving;
+
 namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
@@ -20,6 +22,8 @@ internal static class LifeViews
         ["birds"] = new("road-day", 0.45f, 0.1f),
         ["deer"] = new("road-day", 0.42f, 0.15f),
         ["frost"] = new("truck", 0.62f, 0.5f),
+        ["tracks"] = new("road-day", 0.6f, 0.2f),
+        ["photo"] = new("town-1-2", 0.6f, 0.25f),
     };
 
     public static IEnumerable<string> Names => Views.Keys;
@@ -45,6 +49,8 @@ internal static class LifeViews
             case "birds": Birds(); break;
             case "deer": Deer(); break;
             case "frost": Frost(); break;
+            case "tracks": Tracks(); break;
+            case "photo": Engine.Scenes.Scene.Add(new SceneObject("Photographer")).Add(new Photographer { eye = Eye }); break;
         }
     }
 
@@ -124,6 +130,101 @@ internal static class LifeViews
             if (!deer) return;
             Owner.Position = deer.Position + deer.Right * 4.5f - deer.Forward * 1.5f + new Vector3(0, 1.3f, 0);
             Owner.LookAt(deer.Position + new Vector3(0, 0.7f, 0));
+        }
+    }
+
+    /// <summary>The truck driven out across the Copper Ford meadow and stopped, its grooves behind it in the loose snow.</summary>
+    static void Tracks()
+    {
+        var car = qCarController.instance!;
+        var ground = Engine.Scenes.Scene.First<Terrain>();
+        var start = ground.PointOnSurface(new Vector3(150, 0, -345));
+        car.MyTransform.Position = start + new Vector3(0, TruckGeometry.RideHeight + 0.05f, 0);
+        var heading = OpenHeading(ground, start);
+        car.MyTransform.Rotation = Quaternion.Facing(heading);
+        Eye.Position = start - heading * 4 + new Vector3(heading.Z, 0, -heading.X) * 3 + new Vector3(0, 3.2f, 0);
+        Eye.LookAt(start + heading * 14);
+        var pad = Controls.ConnectPad("Shots pad");
+        List<Vector3> route = [start, start + heading * 15, start + heading * 30, start + heading * 45];
+        Engine.Scenes.Scene.Add(new SceneObject("Driver")).Add(new DriveOut { car = car, eye = Eye, start = start, pad = pad, driver = new PadDriver(pad, car, route) });
+    }
+
+    /// <summary>Of sixteen headings from a point, the one whose first 40 m keep farthest from the firs.</summary>
+    static Vector3 OpenHeading(Terrain ground, Vector3 from)
+    {
+        var (best, clear) = (Vector3.Forward, -1f);
+        for (int k = 0; k < 16; k++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * k / 16);
+            var heading = new Vector3(sin, 0, cos);
+            float nearest = float.PositiveInfinity;
+            foreach (var tree in ground.Trees)
+            {
+                var offset = (ground.TreePoint(tree) - from).Flat;
+                float along = Vector3.Dot(offset, heading);
+                if (along < -2 || along > 40) continue;
+                nearest = MathF.Min(nearest, (offset - heading * along).Length());
+            }
+
+            if (nearest > clear) (best, clear) = (heading, nearest);
+        }
+
+        return best;
+    }
+
+    /// <summary>The scripted player drives out through the pad for a few seconds, then brakes; the eye looks after it along the way it went.</summary>
+    sealed class DriveOut : Component
+    {
+        public qCarController? car;
+        public SceneObject? eye;
+        public Vector3 start;
+        public Gamepad? pad;
+        public PadDriver? driver;
+
+        protected override void OnAfterFrame()
+        {
+            if (!car || !eye || Clock.SinceSceneStart < 4.5f) return;
+            var truck = car.MyTransform.Position;
+            var ahead = (truck - start).Flat.Normalized;
+            eye.Position = start - ahead * 2 + new Vector3(0, 3.4f, 0);
+            eye.LookAt(Calc.Lerp(start, truck, 0.45f));
+        }
+
+        protected override void OnFrame()
+        {
+            if (pad is null || driver is null) return;
+            if (Clock.SinceSceneStart < 3.5f)
+            {
+                driver.Steer(Clock.Delta);
+                return;
+            }
+
+            pad.SetAxis(PadAxis.RightTrigger, 0);
+            pad.Press(PadButton.East);
+        }
+    }
+
+    /// <summary>Takes up the photo camera a few seconds in, flies it to the view's spot, and presses the shutter.</summary>
+    sealed class Photographer : Component
+    {
+        public SceneObject? eye;
+        bool taken;
+
+        protected override void OnFrame()
+        {
+            if (taken || Clock.SinceSceneStart < 4 || Engine.Scenes.Scene.FirstOrNull<qFreeCam>() is not { } photo) return;
+            taken = true;
+            photo.ToggleFreeCam();
+
+            // Flown to the view's spot over the square, as a player lining up a picture would; the view's own eye steps aside.
+            if (eye && photo.target is { } target)
+            {
+                photo.Owner.Position = target.Position = eye.Position;
+                photo.Owner.Rotation = target.Rotation = Quaternion.Facing(eye.Forward.Flat.Normalized);
+                eye.Active = false;
+            }
+
+            photo.TakePicture();
         }
     }
 

@@ -16,7 +16,8 @@ internal static class DrivingMix
     const string Line = "Morning! The bakery wants its flour up at Larchwood before the pass closes.";
 
     /// <summary>A situation: what is set before the first frame, and what the player does each frame after.</summary>
-    public sealed record Situation(string Name, float Seconds, Action<World> Setup, Action<World, float> Step);
+    /// <param name="Start">How far along the stretch the truck stands, in metres: past 330 it is on the ice.</param>
+    public sealed record Situation(string Name, float Seconds, Action<World> Setup, Action<World, float> Step, float Lead = 0, float Start = 0);
 
     /// <summary>What a situation may reach in its world.</summary>
     public sealed record World(qCarController Car, qRadioSystem Radio, qWeatherSystem Weather, AudioSource Voice);
@@ -24,9 +25,8 @@ internal static class DrivingMix
     public static IEnumerable<Situation> All()
     {
         yield return new("mix idling", 6, _ => { }, (_, _) => { });
-        yield return new("mix full-throttle", 10, _ => { }, (w, _) => w.Car.SetInput(new Vector2(0, 1)));
-        yield return new("mix ice-slide", 9, w => w.Car.rb.Velocity = w.Car.MyTransform.Forward * 3, (w, t) =>
-            w.Car.SetInput(t < 3.5f ? new Vector2(0, 1) : new Vector2(1, 0.6f)));
+        yield return new("mix full-throttle", 14, _ => { }, (w, _) => w.Car.SetInput(new Vector2(0, 1)));
+        yield return new("mix ice-slide", 9, _ => { }, (w, t) => w.Car.SetInput(t < 4 ? new Vector2(0, 1) : new Vector2(1, 0.6f)), Start: 360);
         yield return new("mix storm-cab", 6, Storm, (_, _) => { });
         yield return new("mix storm-outside", 6, w =>
         {
@@ -37,7 +37,8 @@ internal static class DrivingMix
         for (int i = 0; i < Stations.All.Count; i++)
         {
             int station = i;
-            yield return new($"mix station-{Stations.All[i].Name.Replace(' ', '-').ToLowerInvariant()}", 8, w => TuneTo(w, station), (_, _) => { });
+            // Some way into the station's first track, past its opening bars.
+            yield return new($"mix station-{Stations.All[i].Name.Replace(' ', '-').ToLowerInvariant()}", 8, w => TuneTo(w, station), (_, _) => { }, Lead: 40);
         }
     }
 
@@ -72,15 +73,15 @@ internal static class DrivingMix
     public static float[] Record(Situation situation)
     {
         bool pulled = Mixer.DevicePulls;
-        Runtime.Start(new Stretch(), seed: 1, repeatable: true);
+        Runtime.Start(new Stretch(situation.Start), seed: 1, repeatable: true);
         Mixer.DevicePulls = true;
         try
         {
             Runtime.Open(0);
             var world = new World(Scene.First<qCarController>(), Scene.First<qRadioSystem>(), Scene.First<qWeatherSystem>(), Scene.Named("Voice")!.Get<AudioSource>());
 
-            // The truck settles on its springs before anything is heard.
-            for (int i = 0; i < Fps; i++) Runtime.Frame(1f / Fps);
+            // The truck settles on its springs before anything is heard, and the radio's stations run on meanwhile.
+            for (int i = 0; i < (1 + situation.Lead) * Fps; i++) Runtime.Frame(1f / Fps);
             Mixer.Fill(new float[2 * Rate], Rate);
             situation.Setup(world);
             Runtime.Frame(1f / Fps);
@@ -105,20 +106,20 @@ internal static class DrivingMix
         }
     }
 
-    /// <summary>A long straight of road running onto a frozen pond, with the truck at its start.</summary>
-    sealed class Stretch : ISceneCatalog
+    /// <summary>A long straight of road running onto a wide frozen pond, with the truck at the road's start.</summary>
+    sealed class Stretch(float start) : ISceneCatalog
     {
         public bool Has(int number) => number == 0;
 
         public void Build(int number, SceneObject root)
         {
             SceneBasics.Add(root);
-            Slab(root, "Road", "", new Vector3(0, -0.5f, 60), new Vector3(40, 1, 160)).Layer = Layers.Road;
-            Slab(root, "Pond", Tags.Ice, new Vector3(0, -0.5f, 240), new Vector3(200, 1, 200));
+            Slab(root, "Road", "", new Vector3(0, -0.5f, 140), new Vector3(40, 1, 320)).Layer = Layers.Road;
+            Slab(root, "Pond", Tags.Ice, new Vector3(0, -0.5f, 480), new Vector3(300, 1, 300));
             root.AddChild("Sky").Add(new qWeatherSystem());
             // Driven by the situation, not by a pad.
             var car = TruckTemplate.Build(player: -1);
-            car.LocalPosition = new Vector3(0, TruckGeometry.RideHeight + 0.05f, 0);
+            car.LocalPosition = new Vector3(0, TruckGeometry.RideHeight + 0.05f, start);
             root.AddChild(car);
 
             var masts = new (Station, SceneObject)[Stations.All.Count - 1];

@@ -28,6 +28,7 @@ public static class DeskWindows
 
         Listener(listeners, "Mail").Add(new MailDisplay());
         Letters.Add(root, GameSounds.Get("paper"));
+        GoalBoard.Add(root, desk, Listener(listeners, "Goals"));
         Listener(listeners, "Options").Add(new qOptionsMenu { car = car, volume = computer.Owner.Find("Screen")?.GetOrNull<PostEffects>() });
         ControlsHelp.Add(Listener(listeners, "Controls"));
         Listener(listeners, "Camera").Add(new CamDotExe());

@@ -33,10 +33,13 @@ public static partial class MountainTown
         PlayerBody.Place(built.Root, truck);
         var hud = HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner, firstDeliveryHints: true);
         PhotoCameras.Add(root, hud.Owner, truck);
+        SnowTrackKit.Add(root, truck, built.Root.InChildren<qCharacterController>(includeInactive: true)?.Owner);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
         if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
         DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
+        DeathScene.AddWatcher(root);
+        Onboarding.Add(root);
 
         // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
         var beacon = built.Root.Find(KnollMast)?.Find("Beacon");

@@ -21,6 +21,9 @@ public sealed partial class qCharacterController : Component, IPlayerBody
     public Walker cc = null!;
     public Animator? animator;
 
+    /// <summary>Metres a second that the body's walk covers at its own pace, so that its feet keep up; 0 leaves the pace alone.</summary>
+    public float walkSpeed;
+
     /// <summary>Puts the walker at a point, with the capsule switched off for the move so it does not sweep there.</summary>
     public void MoveTo(Vector3 p)
     {

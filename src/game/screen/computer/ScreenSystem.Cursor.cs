@@ -59,8 +59,10 @@ public sealed partial class ScreenSystem
             mouse = new Vector2(Math.Clamp(mouse.X, 0, R.width), Math.Clamp(mouse.Y, 0, R.height));
         }
 
-        // One cursor: the platform's pointer shows only where the computer draws none that could be seen.
-        bool drawnOnCanvas = mouse.X >= 0 && mouse.Y >= 0 && mouse.X < R.width && mouse.Y < R.height;
+        // One cursor: the platform's pointer shows only where no part of the computer's 16 px arrow, centred on the
+        // point, is left on the canvas.
+        const float Half = 8;
+        bool drawnOnCanvas = mouse.X > -Half && mouse.Y > -Half && mouse.X < R.width + Half && mouse.Y < R.height + Half;
         Controls.Mouse.CursorVisible = ComputerInput.TouchStyle || !drawnOnCanvas;
     }
 }

@@ -19,7 +19,7 @@ public sealed class qInfoDialog : Component
     [NotCopied]
     public qHUD? hud;
 
-    /// <summary>The walker, held still while the text is read.</summary>
+    /// <summary>The walker, held still while the text is read; found when first needed unless the scene set it.</summary>
     [NotCopied]
     public qCharacterController? cc;
 
@@ -29,7 +29,7 @@ public sealed class qInfoDialog : Component
 
         // One sentence to a line, so that each waits for its own press.
         text = text.Replace("! ", "!\n").Replace(". ", ".\n").Replace("? ", "?\n");
-        hud = Scene.FirstOrNull<qHUD>();
+        hud ??= Scene.FirstOrNull<qHUD>();
     }
 
     /// <summary>The usable point's callback: reads the text unless the box is already speaking.</summary>
@@ -43,7 +43,7 @@ public sealed class qInfoDialog : Component
         // The press that used the point must not also reach the box as its first continue.
         yield return Wait.Frame;
         var box = hud!.dialog!;
-        cc = Scene.FirstOrNull<qCharacterController>();
+        cc ??= Scene.FirstOrNull<qCharacterController>();
         if (cc is not null) cc.Enabled = false;
 
         box.vowelsOnly = false;

@@ -20,9 +20,9 @@ public sealed class FirstDeliveryTutorial : Component
     [NotCopied]
     public MiniRenderer? R;
 
-    /// <summary>The job board, whose progress says how far the delivery is.</summary>
+    /// <summary>The job board, whose progress says how far the delivery is: 1 to the pickup, 2 to the drop-off.</summary>
     [NotCopied]
-    public IDeliveryProgress? jobs;
+    public jobBoard? jobs;
 
     [NotCopied]
     public qCharacterInteraction? guy;
@@ -30,17 +30,18 @@ public sealed class FirstDeliveryTutorial : Component
     /// <summary>Kept with the scene's tuning; the distance to the drop-off is fixed.</summary>
     public float getOutDistance = 10;
 
+    /// <summary>What the scene did not set is found: the HUD and its renderer, the job board and the player's body.</summary>
     protected override void OnFirstFrame()
     {
-        hud = Scene.FirstOrNull<qHUD>();
-        R = hud?.Owner.GetOrNull<MiniRenderer>();
-        jobs = Scene.FirstOrNull<IDeliveryProgress>();
-        guy = Scene.FirstOrNull<qCharacterInteraction>();
+        hud ??= Scene.FirstOrNull<qHUD>();
+        R ??= hud?.Owner.GetOrNull<MiniRenderer>();
+        jobs ??= Scene.FirstOrNull<jobBoard>();
+        guy ??= Scene.FirstOrNull<qCharacterInteraction>();
     }
 
     protected override void OnFrame()
     {
-        if (hud is null || R is not { } r || jobs is null || guy is null || jobs.Progress == 0) return;
+        if (hud is null || R is not { } r || jobs is null || guy is null || jobs.progress == 0) return;
         float x = r.width / 2, y = r.height - 12;
         var before = r.fontOptions.alignment;
         r.fontOptions.alignment = qFancyText.FontOptions.Alignment.center;
@@ -49,7 +50,7 @@ public sealed class FirstDeliveryTutorial : Component
         {
             hud.DrawControl(r, Use, guy.holdingPackage ? "place" : "interact", x, y);
         }
-        else if (jobs.Progress is 1 or 2 && hud.Car is { } car)
+        else if (jobs.progress is 1 or 2 && hud.Car is { } car)
         {
             if (hud.navigation?.Destination is { } drop && Vector3.Distance(car.Position, drop) < NearDrop)
             {

@@ -79,22 +79,3 @@ public interface IHudViewRig
 {
     void SetFirstPerson(bool on);
 }
-
-/// <summary>
-/// How far the player is through a delivery, as the first delivery's hints read it: 0 with no job taken, 1 and 2 on
-/// the way to the pick-up and to the drop-off. The job board answers it with its own progress.
-/// </summary>
-public interface IDeliveryProgress
-{
-    int Progress { get; }
-}
-
-/// <summary>The inventory carousel as the inventory's hints read it.</summary>
-public interface IInventoryDisplay
-{
-    /// <summary>The carousel is held open.</summary>
-    bool IsOpen { get; }
-
-    /// <summary>The catalogue index of the item the carousel points at; -1 for none.</summary>
-    int SelectedItem { get; }
-}

@@ -22,7 +22,7 @@ public sealed class InventoryTutorial : Component
 
     /// <summary>The carousel of the item manager.</summary>
     [NotCopied]
-    public IInventoryDisplay? display;
+    public InventoryDisplay? display;
 
     /// <summary>Metres from this object within which the camera rig must be for the hints to show.</summary>
     public float distance = 10;
@@ -30,12 +30,13 @@ public sealed class InventoryTutorial : Component
     /// <summary>The catalogue index of the item it teaches.</summary>
     public int keyItem;
 
+    /// <summary>What the scene did not set is found: the HUD and its renderer, the item manager and its carousel.</summary>
     protected override void OnFirstFrame()
     {
-        hud = Scene.FirstOrNull<qHUD>();
-        R = hud?.Owner.GetOrNull<MiniRenderer>();
-        inventory = Scene.FirstOrNull<qItemManager>();
-        display = Scene.FirstOrNull<IInventoryDisplay>();
+        hud ??= Scene.FirstOrNull<qHUD>();
+        R ??= hud?.Owner.GetOrNull<MiniRenderer>();
+        inventory ??= Scene.FirstOrNull<qItemManager>();
+        display ??= inventory?.display ?? Scene.FirstOrNull<InventoryDisplay>();
     }
 
     protected override void OnFrame()
@@ -53,9 +54,9 @@ public sealed class InventoryTutorial : Component
         {
             hud.DrawControl(r, GetOut, "get out", x, y);
         }
-        else if (display is { IsOpen: true })
+        else if (display is { inventoryOpen: true })
         {
-            if (display.SelectedItem == keyItem) hud.DrawControl(r, Release, "select (release)", x, y);
+            if (display.selectedItemIndex == keyItem) hud.DrawControl(r, Release, "select (release)", x, y);
             else hud.DrawControl(r, Change, "change selection", x, y);
         }
         else if (holding)

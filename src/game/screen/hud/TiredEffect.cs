@@ -25,12 +25,13 @@ public sealed class TiredEffect : Component
     [NotCopied]
     public qHUD? hud;
 
+    /// <summary>What the scene did not set is found: the player's body and its walker and animator.</summary>
     protected override void OnFirstFrame()
     {
-        hud = Scene.FirstOrNull<qHUD>();
-        guy = Scene.FirstOrNull<qCharacterInteraction>();
-        controller = guy?.cc;
-        animator = controller?.animator;
+        hud ??= Scene.FirstOrNull<qHUD>();
+        guy ??= Scene.FirstOrNull<qCharacterInteraction>();
+        controller ??= guy?.cc;
+        animator ??= controller?.animator;
         if (controller is not null) startingAcceleration = controller.acceleration;
     }
 

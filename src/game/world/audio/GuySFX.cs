@@ -29,7 +29,15 @@ public sealed class GuySFX : Component
     /// <summary>In metres walked on the ground between footsteps; 0 leaves the steps to the walk's own timing.</summary>
     public float strideLength;
 
-    float walked;
+    /// <summary>In seconds: the walker's ground contact comes and goes from frame to frame; a stride counts through such gaps.</summary>
+    const float GroundGrace = 0.2f;
+
+    /// <summary>In metres: a longer move in one frame is a jump to another place, not a stride.</summary>
+    const float LongestStep = 1;
+
+    float walked, airborne;
+    Vector3 lastPlace;
+    bool placed;
 
     bool Quiet => timer < QuietStart;
 
@@ -43,8 +51,13 @@ public sealed class GuySFX : Component
     {
         if (source) source.Volume = MathF.Min(source.Volume + Clock.Delta, 1);
         timer = MathF.Min(timer + Clock.Delta, QuietStart);
-        if (strideLength <= 0 || !cc || !cc.cc.Enabled || !cc.cc.Grounded) return;
-        walked += new Vector2(cc.velocity.X, cc.velocity.Z).Length() * Clock.Delta;
+        if (strideLength <= 0 || !cc || !cc.cc.Enabled) return;
+        var place = cc.Position;
+        float moved = placed ? Vector3.Distance(place.Flat, lastPlace.Flat) : 0;
+        (lastPlace, placed) = (place, true);
+        airborne = cc.cc.Grounded ? 0 : airborne + Clock.Delta;
+        if (airborne > GroundGrace || moved > LongestStep) return;
+        walked += moved;
         if (walked < strideLength) return;
         walked -= strideLength;
         Step();

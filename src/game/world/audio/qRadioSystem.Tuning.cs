@@ -7,6 +7,9 @@ public sealed partial class qRadioSystem
     /// <summary>In MHz: the least a scan moves in a frame.</summary>
     const float LeastScanStep = 0.1f;
 
+    /// <summary>The dial's texts by hundredths of a MHz from the bottom of the FM band, made once each as a scan first shows them.</summary>
+    static readonly string?[] DialTexts = new string?[10800 - 8700];
+
     float shownFrequency = float.NaN;
     string shownText = "";
 
@@ -26,8 +29,16 @@ public sealed partial class qRadioSystem
     public string Frequency()
     {
         if (frequency == shownFrequency) return shownText;
-        string text = Math.Round((double)frequency, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
-        (shownFrequency, shownText) = (frequency, text.Contains('.') ? text : text + ".0");
+        long slot = Hundredths(frequency) - 8700;
+        string? text = slot >= 0 && slot < DialTexts.Length ? DialTexts[slot] : null;
+        if (text is null)
+        {
+            text = Math.Round((double)frequency, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+            if (!text.Contains('.')) text += ".0";
+            if (slot >= 0 && slot < DialTexts.Length) DialTexts[slot] = text;
+        }
+
+        (shownFrequency, shownText) = (frequency, text);
         return shownText;
     }
 

@@ -84,6 +84,8 @@ public sealed partial class qFreeCam : Component, IDevFreeCam
             return;
         }
 
+        // The rig finds its camera on its own first frame, which may come after this one's.
+        gameCam ??= controller?.cam ?? controller?.car?.carCamera;
         if (gameCam is null || target is null) return;
         var from = gameCam.Owner;
         Owner.Position = target.Position = from.Position;

@@ -181,10 +181,11 @@ public sealed class HudExtrasTests : HudStage
         qCharacterController walker = null!;
         StartHud(before: scene =>
         {
-            var body = scene.AddChild("Body");
-            walker = body.Add(new qCharacterController { acceleration = 30 });
-            body.Add(new qCharacterInteraction { cc = walker });
-            scene.AddChild("Tired").Add(new TiredEffect());
+            // The walker's tuning is all that counts here; on an object that stays off, it never walks.
+            var parked = scene.AddChild("Parked");
+            parked.Active = false;
+            walker = parked.Add(new qCharacterController { acceleration = 30 });
+            scene.AddChild("Tired").Add(new TiredEffect { controller = walker });
         });
         UntilTruckKnown();
         hud.energy = energy;

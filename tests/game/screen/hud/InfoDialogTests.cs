@@ -10,8 +10,11 @@ public sealed class InfoDialogTests : HudStage
     {
         StartHud(before: scene =>
         {
-            walker = scene.AddChild("Walker").Add(new qCharacterController());
-            sign = scene.AddChild("read the sign").Add(new qInfoDialog { text = text });
+            // The walker's switch is all that counts here; on an object that stays off, it never walks.
+            var parked = scene.AddChild("Parked");
+            parked.Active = false;
+            walker = parked.Add(new qCharacterController());
+            sign = scene.AddChild("read the sign").Add(new qInfoDialog { text = text, cc = walker });
         });
         truck.DriverOutside = true;
         UntilTruckKnown();

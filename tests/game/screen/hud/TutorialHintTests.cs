@@ -5,16 +5,15 @@ public sealed class TutorialHintTests : HudStage
 {
     const int Key = 3, Other = 5;
 
-    sealed class Jobs : Component, IDeliveryProgress
+    /// <summary>
+    /// The player's parts as the hints read them, on an object that stays off: only their fields count here, and the
+    /// body itself, which needs a truck and a walker, never runs.
+    /// </summary>
+    static SceneObject Parked(SceneObject scene)
     {
-        public int Progress { get; set; }
-    }
-
-    sealed class Carousel : Component, IInventoryDisplay
-    {
-        public bool IsOpen { get; set; }
-
-        public int SelectedItem { get; set; } = -1;
+        var parked = scene.AddChild("Parked");
+        parked.Active = false;
+        return parked;
     }
 
     /// <summary>The hints asked for in the last frame, as "number label" from the bottom up, each with its height.</summary>
@@ -40,18 +39,19 @@ public sealed class TutorialHintTests : HudStage
     [MemberData(nameof(Deliveries))]
     public void TheFirstDeliveryHintsFollowTheJobAndWhereThePlayerIs(int progress, bool onFoot, bool carrying, float toDrop, string[] shown)
     {
-        Jobs jobs = null!;
+        jobBoard jobs = null!;
         qCharacterInteraction guy = null!;
         Roads roads = null!;
         StartHud(before: scene =>
         {
-            jobs = scene.AddChild("Jobs").Add(new Jobs());
-            guy = scene.AddChild("Body").Add(new qCharacterInteraction());
-            scene.AddChild("Tutorial").Add(new FirstDeliveryTutorial());
+            var parked = Parked(scene);
+            jobs = parked.Add(new jobBoard());
+            guy = parked.Add(new qCharacterInteraction());
+            scene.AddChild("Tutorial").Add(new FirstDeliveryTutorial { jobs = jobs, guy = guy });
         });
         roads = root.Find("Roads")!.Get<Roads>();
         UntilTruckKnown();
-        (jobs.Progress, guy.active, guy.holdingPackage) = (progress, onFoot, carrying);
+        (jobs.progress, guy.active, guy.holdingPackage) = (progress, onFoot, carrying);
         truck.Position = new Vector3(40, 0, 0);
         roads.Destination = new Vector3(40, 0, toDrop);
 
@@ -77,16 +77,15 @@ public sealed class TutorialHintTests : HudStage
     {
         bool Is(string word) => situation.Split(' ').Contains(word);
         qItemManager items = null!;
-        Carousel carousel = null!;
         StartHud(before: scene =>
         {
-            var body = scene.AddChild("Body");
-            var guy = body.Add(new qCharacterInteraction { active = !Is("truck") });
-            items = body.Add(new qItemManager { guy = guy });
-            carousel = body.Add(new Carousel { IsOpen = Is("open"), SelectedItem = Is("picked") ? Key : Other });
+            var parked = Parked(scene);
+            var guy = parked.Add(new qCharacterInteraction { active = !Is("truck") });
+            items = parked.Add(new qItemManager { guy = guy });
+            var carousel = parked.Add(new InventoryDisplay { inventoryOpen = Is("open"), selectedItemIndex = Is("picked") ? Key : Other });
             var place = scene.AddChild("Shed");
             place.Position = new Vector3(0, 0, 8);
-            place.Add(new InventoryTutorial { keyItem = Key });
+            place.Add(new InventoryTutorial { keyItem = Key, inventory = items, display = carousel });
         });
         UntilTruckKnown();
         if (Is("touch")) InputStyleSwitcher.inputPriority = ControllerKind.Custom;

@@ -47,6 +47,34 @@ public sealed class AmbienceTests : TruckStage
     }
 
     [Fact]
+    public void APlayerOnFootDownInARoomIsIndoors()
+    {
+        var car = ProvingGround.Truck(new Vector3(0, 3, 0));
+        car.rb.Kinematic = true;
+        var body = new SceneObject("Player") { Position = new Vector3(20, 2, 0) };
+        body.Add(new Walker { Radius = 0.3f, Height = 1.8f });
+        var walker = body.Add(new qCharacterController { gravity = 0 });
+        Scene.Add(body);
+        var inside = Scene.Add(new SceneObject("Inside") { Active = false });
+        Scene.Add(new SceneObject("Air")).Add(new qAmbiance { inCarLowpass = 2500, playerInside = inside });
+        Scene.Add(new SceneObject("Rooms")).Add(new PlayerIndoors { marker = inside, below = -10 });
+        Frames(2);
+        Assert.Equal(2500, Mixer.Get("LowpassFilter"), 0.5f);
+
+        car.guyActive = true;
+        Frames(2);
+        Assert.Equal((false, 22000f), (inside.Active, Mixer.Get("LowpassFilter")));
+
+        walker.MoveTo(new Vector3(20, -30, 0));
+        Frames(2);
+        Assert.Equal((true, 1000f), (inside.Active, Mixer.Get("LowpassFilter")));
+
+        car.guyActive = false;
+        Frames(2);
+        Assert.False(inside.Active);
+    }
+
+    [Fact]
     public void TheWindsFollowTheWeatherAndTheLiftsVolume()
     {
         var sky = Scene.Add(new SceneObject("Sky")).Add(new qWeatherSystem { intensity = 0.8f });
@@ -137,6 +165,48 @@ public sealed class AmbienceTests : TruckStage
         {
             Mixer.DevicePulls = false;
         }
+    }
+
+    [Fact]
+    public void APlayerWalkingOnTheGroundStepsOnceAStrideAndStandingStillMakesNoStep()
+    {
+        Mixer.DevicePulls = true;
+        try
+        {
+            ProvingGround.Ground();
+            var body = new SceneObject("Player") { Position = new Vector3(0, 0.05f, 0) };
+            body.Add(new Walker { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
+            var walker = body.Add(new qCharacterController());
+            body.Add(new GuySFX { source = body.Add(new AudioSource()), footsteps = [Tone("step", 0.005f)], strideLength = 0.8f });
+            Scene.Add(body);
+            Frames(60);
+            int still = Onsets(FramePeaks(50));
+
+            var from = body.Position;
+            var peaks = new List<float>();
+            for (int frame = 0; frame < 200; frame++)
+            {
+                walker.velocity = new Vector3(0, walker.velocity.Y, -2);
+                peaks.AddRange(FramePeaks(1));
+            }
+
+            float walked = Vector3.Distance(from.Flat, body.Position.Flat);
+            Assert.Equal(0, still);
+            Assert.True(walked > 4, $"the player walked only {walked:0.0} m");
+            int steps = Onsets([.. peaks]);
+            Assert.True(Math.Abs(steps - walked / 0.8f) <= 1.5f, $"{steps} steps over {walked:0.0} m");
+        }
+        finally
+        {
+            Mixer.DevicePulls = false;
+        }
+    }
+
+    static int Onsets(float[] peaks)
+    {
+        int count = 0;
+        for (int i = 0; i < peaks.Length; i++) count += peaks[i] > 0.01f && (i == 0 || peaks[i - 1] <= 0.01f) ? 1 : 0;
+        return count;
     }
 
     [Theory]

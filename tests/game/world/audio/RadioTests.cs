@@ -167,34 +167,69 @@ public sealed class RadioTests : TruckStage
     }
 
     [Fact]
-    public void AMastThatIsOffTakesTheRadioOverNearItAndGivesItBack()
+    public void AMastThatIsOffTakesTheRadioOverNearItAndGivesItBackWithABeepEachWay()
     {
-        var (car, radio) = InCab(Station(99.1f, Track("larch", 60)), Station(94.3f, Track("lake", 60)));
-        var mast = Scene.Add(new SceneObject("Mast") { Position = new Vector3(0, 0, 500), Active = false });
-        var signals = Scene.Add(new SceneObject("Signals")).Add(new RadioSignalManager { signalActivators = [null, mast] });
-        Frames();
-        Assert.False(radio.isEnabled);
+        Mixer.DevicePulls = true;
+        try
+        {
+            var (car, radio) = InCab(Station(99.1f, Track("larch", 60)), Station(94.3f, Track("lake", 60)));
+            var beep = new float[240];
+            for (int i = 0; i < beep.Length; i++) beep[i] = 0.5f * MathF.Sin(i * 0.3f);
+            var cab = Scene.Add(new SceneObject("Cab"));
+            cab.Add(new AudioSource());
+            radio.headlights = cab.Add(new Headlights { errorSound = new AudioClip("beep", beep, 1, 48000) });
+            var mast = Scene.Add(new SceneObject("Mast") { Position = new Vector3(0, 0, 500), Active = false });
+            var signals = Scene.Add(new SceneObject("Signals")).Add(new RadioSignalManager { signalActivators = [null, mast] });
+            int beeps = Beeps(5);
+            Assert.Equal((false, 0), (radio.isEnabled, beeps));
 
-        car.rb.Kinematic = true;
-        car.MyTransform.Position = new Vector3(0, 3, 425);
-        Frames(2);
-        Assert.Equal((true, 1, true), (radio.isEnabled, radio.currentChannelIndex, radio.forcedRadio));
-        Assert.Equal(0.2f + 0.3f * 0.5f, radio.channels[1].signal, 0.02f);
-        Assert.Equal(0.1f, radio.channels[0].signal);
+            car.rb.Kinematic = true;
+            car.MyTransform.Position = new Vector3(0, 3, 425);
+            beeps = Beeps(30);
+            Assert.Equal((true, 1, true), (radio.isEnabled, radio.currentChannelIndex, radio.forcedRadio));
+            Assert.Equal(0.2f + 0.3f * 0.5f, radio.channels[1].signal, 0.02f);
+            Assert.Equal(0.1f, radio.channels[0].signal);
+            Assert.Equal(1, beeps);
 
-        // A held radio refuses a seek.
-        radio.SetInput(1, 0);
-        Frames();
-        Assert.Equal(1, radio.currentChannelIndex);
+            // A held radio refuses a seek, with a beep of its own.
+            radio.SetInput(1, 0);
+            Assert.Equal(1, Beeps(30));
+            Assert.Equal(1, radio.currentChannelIndex);
 
-        car.MyTransform.Position = new Vector3(0, 3, 0);
-        Frames(2);
-        Assert.Equal((false, 0.1f), (radio.isEnabled, radio.channels[1].signal));
-        Assert.False(signals.hasChangedChannels[1]);
+            car.MyTransform.Position = new Vector3(0, 3, 0);
+            beeps = Beeps(30);
+            Assert.Equal((false, 0.1f, 1), (radio.isEnabled, radio.channels[1].signal, beeps));
+            Assert.False(signals.hasChangedChannels[1]);
 
-        mast.Active = true;
-        Frames();
-        Assert.Equal(1, radio.channels[1].signal);
+            mast.Active = true;
+            Frames();
+            Assert.Equal(1, radio.channels[1].signal);
+        }
+        finally
+        {
+            Mixer.DevicePulls = false;
+        }
+    }
+
+    /// <summary>
+    /// How many beeps the mix holds over some frames: the tracks and the static are silent here, and a beep is shorter
+    /// than a frame, so one played every frame would count every frame.
+    /// </summary>
+    static int Beeps(int frames)
+    {
+        var output = new float[2 * 48000 / 50];
+        (int count, bool sounding) = (0, false);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Frames();
+            Mixer.Fill(output, 48000);
+            float peak = 0;
+            foreach (float sample in output) peak = MathF.Max(peak, MathF.Abs(sample));
+            if (peak > 0.01f && !sounding) count++;
+            sounding = peak > 0.01f && !sounding;
+        }
+
+        return count;
     }
 
     sealed class Ending : Component, ICurrentEnding
