@@ -66,6 +66,7 @@ public static class ShotsVerb
                 else if (HudViews.Has(name)) HudViews.Frame(name);
                 else if (ShopViews.Has(name)) ShopViews.Frame(name);
                 else if (RegionViews.Has(name)) RegionViews.Frame(name);
+                else SpecialViews.Frame(name);
             }
             else if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
             else GalleryViews.Build(name);

@@ -33,6 +33,7 @@ public static partial class MountainTown
         DeliveryKit.Add(root, built);
         DeathScene.AddWatcher(root);
         Onboarding.Add(root);
+        TouchLayout.Add(root);
         return built;
     }
 
