@@ -36,7 +36,7 @@ public static class Program
 
         var data = new FolderFiles(dataDir);
         Engine.Platform.Platform.Data = data;
-        Engine.Platform.Platform.Pictures = new FolderFiles(DataFolder.Pictures());
+        Engine.Platform.Platform.Pictures = new FolderFiles(DataFolder.Pictures(dataDir));
         Engine.Platform.Platform.Preferences = new Preferences(data);
         Engine.Platform.Platform.Cloud = new FolderCloud(new FolderFiles(options.CloudDir ?? Path.Combine(dataDir, "cloud")));
         Engine.Platform.Platform.Services = new DesktopServices(data);

@@ -16,12 +16,16 @@ public static class DataFolder
         return Path.Combine(xdg is { Length: > 0 } && Path.IsPathRooted(xdg) ? xdg : Path.Combine(Home, ".local", "share"), AppName);
     }
 
-    /// <summary>The user's pictures folder, where photos go: the desktop where there is no pictures folder.</summary>
-    public static string Pictures()
+    /// <summary>
+    /// Where photos go: a folder of the game's on the user's desktop; without a desktop, in the pictures folder; and on a
+    /// system with neither, in the data folder.
+    /// </summary>
+    public static string Pictures(string dataDir)
     {
-        string pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-        if (pictures.Length == 0) pictures = Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory);
-        return Path.Combine(pictures.Length > 0 ? pictures : Home, "Quenlow Drive");
+        string folder = Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory);
+        if (folder.Length == 0 || !Directory.Exists(folder)) folder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
+        if (folder.Length == 0 || !Directory.Exists(folder)) return Path.Combine(dataDir, "photos");
+        return Path.Combine(folder, "Quenlow Drive");
     }
 
     static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);

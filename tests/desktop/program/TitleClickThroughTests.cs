@@ -13,8 +13,8 @@ public sealed class TitleClickThroughTests : IDisposable
     readonly string dataDir = Directory.CreateTempSubdirectory("quenlow-title-").FullName;
     readonly XServer x = XServer.Start();
 
-    /// <summary>The 320 x 256 canvas fills the 720 px height of the 1280 px window, centred.</summary>
-    const float Scale = 720f / 256;
+    /// <summary>The 320 x 256 canvas fills 15/16 of the 720 px height of the 1280 px window, centred.</summary>
+    const float Scale = 720f * ComputerKit.Fill / 256;
 
     static readonly (int X, int Y) Play = Canvas(84, 134), FirstSlot = Canvas(160, 104), Start = Canvas(116, 168);
 
@@ -78,7 +78,7 @@ public sealed class TitleClickThroughTests : IDisposable
         Directory.Delete(dataDir, recursive: true);
     }
 
-    static (int X, int Y) Canvas(float x, float y) => ((int)(640 + (x - 160) * Scale), (int)(y * Scale));
+    static (int X, int Y) Canvas(float x, float y) => ((int)(640 + (x - 160) * Scale), (int)(360 + (y - 128) * Scale));
 
     SKBitmap Look() => x.Screenshot();
 
@@ -112,7 +112,7 @@ public sealed class TitleClickThroughTests : IDisposable
             int lit = 0;
             for (int px = 300; px < 900; px += 60)
             {
-                var c = screen.GetPixel(px, 8);
+                var c = screen.GetPixel(px, Canvas(0, 3).Y);
                 if (c.Blue > 110 && c.Green > 90 && c.Red < 120) lit++;
             }
 
@@ -128,12 +128,14 @@ public sealed class TitleClickThroughTests : IDisposable
     {
         using (screen)
         {
-            for (int y = 255; y <= 270; y++)
+            var (left, top) = Canvas(104, 90);
+            var (right, bottom) = Canvas(216, 96);
+            for (int y = top; y <= bottom; y++)
             {
-                int first = Brightness(screen.GetPixel(480, y));
+                int first = Brightness(screen.GetPixel(left, y));
                 if (first < 200 || first > 380) continue;
                 bool even = true;
-                for (int px = 480; px <= 800 && even; px += 16) even = Math.Abs(Brightness(screen.GetPixel(px, y)) - first) < 25;
+                for (int px = left; px <= right && even; px += 16) even = Math.Abs(Brightness(screen.GetPixel(px, y)) - first) < 25;
                 if (even) return true;
             }
 

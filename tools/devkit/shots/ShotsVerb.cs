@@ -14,6 +14,22 @@ public static class ShotsVerb
 
     const int Width = 1280, Height = 720, TimedFrames = 30;
 
+    /// <summary>Views shot in a game scene: their names, the scene each opens and how each is framed there.</summary>
+    sealed record SceneViews(IEnumerable<string> Names, Func<string, int> SceneOf, Action<string> Frame);
+
+    /// <summary>Every group of views in game scenes; a new group is one more line here.</summary>
+    static readonly SceneViews[] InScenes =
+    [
+        new(TruckViews.Names, _ => TruckViews.Scene, TruckViews.Frame),
+        new(LifeViews.Names, _ => LifeViews.Scene, LifeViews.Frame),
+        new(PlayerViews.Names, _ => PlayerViews.Scene, PlayerViews.Frame),
+        new(JobViews.Names, _ => JobViews.Scene, JobViews.Frame),
+        new(HudViews.Names, _ => HudViews.Scene, HudViews.Frame),
+        new(ShopViews.Names, _ => ShopViews.Scene, ShopViews.Frame),
+        new(SpecialViews.Names, SpecialViews.SceneOf, SpecialViews.Frame),
+        new(RegionViews.Names, RegionViews.SceneOf, RegionViews.Frame),
+    ];
+
     public static int Run(string[] args)
     {
         if (args.Length == 0)
@@ -22,7 +38,7 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. ShopViews.Names, .. SpecialViews.Names];
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. InScenes.SelectMany(group => group.Names)];
         var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
@@ -55,18 +71,14 @@ public static class ShotsVerb
     {
         GameStatics.Reset();
         Engine.Platform.Platform.DeveloperMode = false;
-        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || ShopViews.Has(name) || SpecialViews.Has(name);
-        Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
+        var group = Array.Find(InScenes, group => group.Names.Contains(name));
+        Runtime.Start(group is not null ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
-            if (region)
+            if (group is not null)
             {
-                Runtime.Open(SpecialViews.Has(name) ? SpecialViews.SceneOf(name) : TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : ShopViews.Has(name) ? ShopViews.Scene : RegionViews.SceneOf(name));
-                if (TruckViews.Has(name)) TruckViews.Frame(name);
-                else if (HudViews.Has(name)) HudViews.Frame(name);
-                else if (ShopViews.Has(name)) ShopViews.Frame(name);
-                else if (RegionViews.Has(name)) RegionViews.Frame(name);
-                else SpecialViews.Frame(name);
+                Runtime.Open(group.SceneOf(name));
+                group.Frame(name);
             }
             else if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
             else GalleryViews.Build(name);

@@ -7,12 +7,15 @@ internal static class PowerPoles
 {
     const float Every = 42, Sag = 1.1f;
 
+    /// <summary>The wires' sag over the span: none at the poles, the full sag half way.</summary>
+    static readonly Curve Span = Curve.Smooth((0, 1), (0.5f, 0), (1, 1));
+
     public static void Build(BuiltRegion built)
     {
         foreach (var line in built.Plan.PowerLines)
         {
             var group = built.Group("Power lines").AddChild($"{line.Along.Name} power line");
-            List<Vector3[]> hangers = [];
+            WireConnection[]? previous = null;
             for (float metres = line.From; metres <= line.To; metres += Every)
             {
                 var plan = RoadSides.Edge(line.Along, metres, Math.Sign(line.Offset), MathF.Abs(line.Offset)).XZ;
@@ -21,23 +24,28 @@ internal static class PowerPoles
                 var pole = group.AddChild(RoadFurniture.PowerPole().Build());
                 (pole.Name, pole.LocalPosition, pole.LocalRotation) = ($"Pole {metres:0}", new Vector3(plan.X, built.Ground.HeightAt(plan), plan.Y), Quaternion.Facing(new Vector3(d.X, 0, d.Y)));
                 pole.AddChild("Solid", new Vector3(0, 4, 0)).Add(new BoxCollider { Size = new Vector3(0.3f, 8, 0.3f) });
-                hangers.Add([.. Enumerable.Range(1, 3).Select(k => pole.Find($"Wire {k}")!.Position)]);
-            }
 
-            for (int k = 0; k + 1 < hangers.Count; k++)
-            {
-                for (int wire = 0; wire < 3; wire++)
+                // Each insulator ties its wire to the same one on the pole before; the wires are strung as the scene starts.
+                var points = new WireConnection[3];
+                for (int k = 0; k < 3; k++)
                 {
-                    var (from, to) = (hangers[k][wire], hangers[k + 1][wire]);
-                    var points = new Vector3[8];
-                    for (int i = 0; i < points.Length; i++)
+                    points[k] = pole.Find($"Wire {k + 1}")!.Add(new WireConnection
                     {
-                        float t = i / (points.Length - 1f);
-                        points[i] = Vector3.Lerp(from, to, t) - new Vector3(0, Sag * 4 * t * (1 - t), 0);
-                    }
+                        level = k,
+                        hangHeight = Sag,
+                        wireCurve = Span,
+                        segments = 7,
+                        wireWidth = 0.04f,
+                        wireColor = Color.Hex(0x1b1b1d),
+                        doWobble = false,
 
-                    group.AddChild("Wire").Add(new LineRenderer { Width = 0.04f, Color = Color.Hex(0x1b1b1d), Points = points });
+                        // Poles are strung only to their given partners: the first of a line looks for none.
+                        distanceCutoff = 0,
+                    });
+                    if (previous is not null) points[k].connections.Add(previous[k]);
                 }
+
+                previous = points;
             }
         }
     }

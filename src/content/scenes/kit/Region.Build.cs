@@ -32,9 +32,12 @@ public sealed partial class Region
         RailwayTrack.Build(built);
         TownBuilder.Build(built);
         ShopFittings.Build(built);
+        DropOffPosts.Build(built);
+        TownSigns.Build(built);
         PowerPoles.Build(built);
         LandFeatures.Build(built);
         Sights.Build(built);
+        Living.Build(built);
         built.Map = MapPicture.Paint(built);
         NightSets(built, SkyObject.Add(root));
         built.Finish(clock);
@@ -58,6 +61,17 @@ public sealed partial class Region
         foreach (var river in Rivers)
         {
             for (int i = 0; i < river.Path.Count; i += 2) ground.Carve(river.Path[i], river.Ice[i] - 0.6f, river.Width / 2, 0.45f);
+        }
+
+        // Under thin ice the water is deep, so that a truck that goes through falls well below the ice.
+        foreach (var thin in ThinIces)
+        {
+            var river = thin.River;
+            for (int i = 0; i < river.Path.Count; i++)
+            {
+                float metres = river.Path.MetresAt(i);
+                if (metres >= thin.From && metres <= thin.To) ground.Carve(river.Path[i], river.Ice[i] - 7, river.Width / 2 - 0.5f, 4);
+            }
         }
 
         foreach (var pond in Ponds) ground.Carve(pond.Centre, pond.Level - 0.8f, pond.Radius, 0.35f);

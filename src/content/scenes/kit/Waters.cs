@@ -12,12 +12,21 @@ internal static class Waters
         var all = new MeshBuilder();
         foreach (var river in built.Plan.Rivers)
         {
-            for (float from = 0; from < river.Path.Length - 0.5f; from += PieceLength)
+            var thin = built.Plan.ThinIces.Find(stretch => stretch.River == river);
+            var thinIce = new MeshBuilder();
+            foreach (var (from, to) in Pieces(river, thin))
             {
-                var piece = River(river, from, MathF.Min(river.Path.Length, from + PieceLength));
+                var piece = River(river, from, to);
                 Place(group, $"{river.Name} ice {from:0}", piece);
-                all.Include(piece);
+                if (thin is not null && from >= thin.From && to <= thin.To) thinIce.Include(piece);
+                else all.Include(piece);
             }
+
+            // Thin ice is a surface of its own, so that a crack can open it alone.
+            if (thinIce.TriangleCount == 0) continue;
+            var weak = group.AddChild(ThinSurface(river));
+            weak.Tag = Tags.Ice;
+            weak.Add(new MeshCollider { Mesh = thinIce.Build(ThinSurface(river)) });
         }
 
         foreach (var pond in built.Plan.Ponds)
@@ -30,6 +39,31 @@ internal static class Waters
         var surface = group.AddChild("Ice surface");
         surface.Tag = Tags.Ice;
         surface.Add(new MeshCollider { Mesh = all.Build("Ice surface") });
+    }
+
+    /// <summary>The name of a river's thin ice surface.</summary>
+    public static string ThinSurface(River river) => $"{river.Name} thin ice surface";
+
+    /// <summary>The ice's height at a distance along a river.</summary>
+    public static float IceLevel(River river, float metres)
+    {
+        var (i, t) = river.Path.Locate(metres);
+        return Calc.Lerp(river.Ice[i], river.Ice[Math.Min(i + 1, river.Ice.Length - 1)], t);
+    }
+
+    /// <summary>The river cut into drawn pieces, with the thin stretch, when there is one, a run of pieces of its own.</summary>
+    static List<(float From, float To)> Pieces(River river, ThinIce? thin)
+    {
+        var cuts = new List<float> { 0, river.Path.Length };
+        if (thin is not null) cuts.AddRange([Math.Clamp(thin.From, 0, river.Path.Length), Math.Clamp(thin.To, 0, river.Path.Length)]);
+        cuts.Sort();
+        var pieces = new List<(float, float)>();
+        for (int k = 0; k + 1 < cuts.Count; k++)
+        {
+            for (float from = cuts[k]; from < cuts[k + 1] - 0.5f; from += PieceLength) pieces.Add((from, MathF.Min(cuts[k + 1], from + PieceLength)));
+        }
+
+        return pieces;
     }
 
     static void Place(SceneObject group, string name, Mesh mesh) =>
@@ -46,8 +80,7 @@ internal static class Waters
         for (int r = 0; r < rows; r++)
         {
             float metres = from + (to - from) * r / (rows - 1);
-            var (i, t) = river.Path.Locate(metres);
-            float level = Calc.Lerp(river.Ice[i], river.Ice[i + 1], t);
+            float level = IceLevel(river, metres);
             var centre = river.Path.At(metres);
             var d = river.Path.DirectionAt(metres);
             var right = new Vector2(d.Y, -d.X);
