@@ -1,0 +1,136 @@
+namespace quenlowDrive.Playtest;
+
+/// <summary>
+/// A newcomer's first minutes, from an empty data folder, worked through the virtual mouse and keyboard: the title's
+/// boot clicked past, "play", the first empty slot and "start", the train ride up the valley, the first morning in
+/// the cab, the desk opened with Esc (which frees the controls), the options' "quit to menu", and the slot resumed.
+/// </summary>
+public sealed class NewGame : Scenario
+{
+    public override string Name => "new-game";
+
+    public override string Summary => "from the title through the train ride into the first morning, to the menu and back";
+
+    /// <summary>What the run saw, in order, for the tests and the play verb.</summary>
+    public List<string> Steps { get; } = [];
+
+    public override string Result => string.Join("; ", Steps);
+
+    public override Session Boot(long seed) => Session.Boot(0, seed);
+
+    public override void Play(Session session, int fps)
+    {
+        var title = Scene.First<IntroDotExe>();
+
+        // Impatient clicks on "play" skip the boot, as the player's do, until the file select answers one.
+        for (int i = 0; i < 60 && title.phase != 1; i++) Click(session, fps, 84, 134, 0.9f);
+        Note(title.phase == 1, "file select");
+        Click(session, fps, 160, 104, 0.9f, title);
+        Note(title.phase == 2, "empty slot chosen");
+        Click(session, fps, 116, 168, 0.5f);
+
+        Wait(session, fps, () => Scene.Number == TrainRide.Number, 20);
+        Note(Scene.Number == TrainRide.Number, "train ride");
+        Wait(session, fps, () => Scene.Number == 1, 90);
+        Note(Scene.Number == 1, "first region");
+        session.Seconds(2, fps);
+
+        var onboard = Scene.FirstOrNull<OnboardManager>();
+        Note(onboard is { startGame: true } && qInputManager.players[0].lockInput, "held still in the cab");
+        Note(Scene.FirstOrNull<qItemManager>() is { } items && items.inventory.Count == Onboarding.StartingInventory.Length, "starting pockets");
+
+        // The pause key opens the desk, which frees the controls and points at the jobs.
+        Tap(session, fps, Key.Escape);
+        session.Seconds(1, fps);
+        var desk = Scene.First<DesktopDotExe>();
+        Note(PauseSystem.paused && !qInputManager.players[0].lockInput && desk.tutorial, "desk open, controls free, arrow on jobs");
+
+        // Out through the options' "quit to menu", which saves on the way.
+        ClickFile(session, fps, desk, "options");
+        if (desk.windowViewer is { } window)
+        {
+            float x = window.position.X * 8 + 8 + window.size.X * 4, y = window.position.Y * 8 + 8 + 136 + 52;
+            Click(session, fps, x, y, 0.2f, desk);
+        }
+
+        Wait(session, fps, () => Scene.Number == 0, 20);
+        Note(Scene.Number == 0, "back at the title");
+        if (Scene.Number != 0)
+        {
+            Steps.Add($"options window at {desk.windowViewer?.position} size {desk.windowViewer?.size}, mouse {desk.mouse}");
+            return;
+        }
+
+        Note(Saved("deliveryStartGame") == "0" && Saved("deliveryCurrentLastMapBuildIndex") == "1", "the slot saved in the first region");
+
+        // The same slot again shows its card, which resumes in the first region, not as a new game.
+        title = Scene.First<IntroDotExe>();
+        for (int i = 0; i < 60 && title.phase != 1; i++) Click(session, fps, 84, 134, 0.9f);
+        Click(session, fps, 160, 104, 0.9f, title);
+        Note(title.phase == 2 && qSaveSystem.HasKey("deliveryMoney"), "the slot shows its summary");
+        Click(session, fps, 120, 90, 0.5f, title);
+        Wait(session, fps, () => Scene.Number == 1, 30);
+        session.Seconds(2, fps);
+        Note(Scene.Number == 1 && Scene.FirstOrNull<OnboardManager>() is { startGame: false }, "resumed in the first region");
+        Note(Scene.FirstOrNull<qItemManager>() is { } kept && kept.inventory.Count == Onboarding.StartingInventory.Length, "pockets kept");
+    }
+
+    void Note(bool seen, string step) => Steps.Add(seen ? step : "NOT " + step);
+
+    string Saved(string key)
+    {
+        var file = $"{SaveSlots.FileName(1)}.txt";
+        if (Engine.Platform.Platform.Data.Read(file, out var bytes) != FileRead.Read) return "";
+        foreach (var line in System.Text.Encoding.UTF8.GetString(bytes).Split('\n'))
+        {
+            if (line.StartsWith(key + ":", StringComparison.Ordinal)) return line[(key.Length + 1)..];
+        }
+
+        return "";
+    }
+
+    /// <summary>
+    /// A click at a point of the computer's 320 x 256 canvas, which fills the 720 px height of the window. A program
+    /// given is asked where its cursor came to, and the mouse is moved on until it stands on the point, as an eye
+    /// would guide a hand over a screen that the game scene shows a little smaller.
+    /// </summary>
+    static void Click(Session session, int fps, float x, float y, float thenSeconds, ScreenProgram? seen = null)
+    {
+        const float Scale = 720f / 256;
+        var window = new Vector2(640 + (x - 160) * Scale, y * Scale);
+        Controls.Mouse.MoveTo(window);
+        session.Frames(1, fps);
+        for (int i = 0; i < 4 && seen is not null; i++)
+        {
+            var off = new Vector2(x, y) - seen.mouse;
+            if (off.Length() < 0.5f) break;
+            window += off * Scale;
+            Controls.Mouse.MoveTo(window);
+            session.Frames(1, fps);
+        }
+
+        Controls.Mouse.Press(MouseButton.Left);
+        session.Frames(1, fps);
+        Controls.Mouse.Release(MouseButton.Left);
+        session.Seconds(thenSeconds, fps);
+    }
+
+    static void ClickFile(Session session, int fps, DesktopDotExe desk, string name)
+    {
+        var cell = desk.files.Find(file => file.name == name)!.position * desk.TILE_WIDTH + new Vector2(8 + 24);
+        Click(session, fps, cell.X, cell.Y, 1, desk);
+    }
+
+    static void Tap(Session session, int fps, Key key)
+    {
+        Controls.Keyboard.Press(key);
+        session.Frames(1, fps);
+        Controls.Keyboard.Release(key);
+        session.Frames(1, fps);
+    }
+
+    static void Wait(Session session, int fps, Func<bool> done, float seconds)
+    {
+        for (float t = 0; t < seconds && !done(); t += 0.25f) session.Seconds(0.25f, fps);
+    }
+}
