@@ -6,7 +6,7 @@ namespace quenlowDrive.Tests.Deliveries;
 public sealed class NewGameScenarioTests
 {
     [Fact]
-    public void From_an_empty_folder_the_title_leads_through_the_train_into_the_first_morning_and_the_slot_resumes_there()
+    public void From_an_empty_folder_the_title_leads_through_the_train_to_a_first_job_in_Pinebank_and_the_slot_resumes_there()
     {
         var run = new NewGame();
         using (var session = run.Boot(1))
@@ -18,7 +18,7 @@ public sealed class NewGameScenarioTests
         Assert.Equal(
         [
             "file select", "empty slot chosen", "train ride", "first region", "held still in the cab", "starting pockets",
-            "desk open, controls free, arrow on jobs", "back at the title", "the slot saved in the first region",
+            "desk open, controls free, arrow on jobs", "a first job taken", "inside Pinebank", "back at the title", "the slot saved in the first region",
             "the slot shows its summary", "resumed in the first region", "pockets kept",
         ], run.Steps);
     }

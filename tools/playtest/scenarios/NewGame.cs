@@ -3,7 +3,8 @@ namespace quenlowDrive.Playtest;
 /// <summary>
 /// A newcomer's first minutes, from an empty data folder, worked through the virtual mouse and keyboard: the title's
 /// boot clicked past, "play", the first empty slot and "start", the train ride up the valley, the first morning in
-/// the cab, the desk opened with Esc (which frees the controls), the options' "quit to menu", and the slot resumed.
+/// the cab, the desk opened with Esc (which frees the controls), a first job taken on the board, the options' "quit to
+/// menu", and the slot resumed.
 /// </summary>
 public sealed class NewGame : Scenario
 {
@@ -45,7 +46,28 @@ public sealed class NewGame : Scenario
         var desk = Scene.First<DesktopDotExe>();
         Note(PauseSystem.paused && !qInputManager.players[0].lockInput && desk.tutorial, "desk open, controls free, arrow on jobs");
 
-        // Out through the options' "quit to menu", which saves on the way.
+        // The jobs file opens the board; the first offer, then "start job", takes it. The first morning's offers stay in Pinebank.
+        ClickFile(session, fps, desk, "jobs");
+        var board = Scene.FirstOrNull<jobBoard>();
+        if (board is not null)
+        {
+            Click(session, fps, 64, 62, 0.5f, board);
+            Click(session, fps, 160, 232, 1, board);
+            var job = board.selectedJob;
+            Note(job is not null && !desk.tutorial, "a first job taken");
+            Note(job is not null && job.from?.town?.Name == "Pinebank" && job.to?.town?.Name == "Pinebank", "inside Pinebank");
+        }
+
+        // Back in the game, then the desk again, and out through the options' "quit to menu", which saves on the way.
+        for (int i = 0; i < 3 && PauseSystem.paused; i++)
+        {
+            Tap(session, fps, Key.Escape);
+            session.Seconds(1, fps);
+        }
+
+        session.Seconds(1, fps);
+        Tap(session, fps, Key.Escape);
+        session.Seconds(1, fps);
         ClickFile(session, fps, desk, "options");
         if (desk.windowViewer is { } window)
         {
