@@ -1,10 +1,12 @@
+using quenlowDrive.Playtest.Driving;
+
 namespace quenlowDrive.Playtest;
 
 /// <summary>
 /// A newcomer's first minutes, from an empty data folder, worked through the virtual mouse and keyboard: the title's
 /// boot clicked past, "play", the first empty slot and "start", the train ride up the valley, the first morning in
-/// the cab, the desk opened with Esc (which frees the controls), a first job taken on the board, the options' "quit to
-/// menu", and the slot resumed.
+/// the cab, the desk opened with Esc (which frees the controls), a first job taken on the board, the truck driven with
+/// a pad to the job's shop, the options' "quit to menu", and the slot resumed with the truck where it was left.
 /// </summary>
 public sealed class NewGame : Scenario
 {
@@ -58,13 +60,19 @@ public sealed class NewGame : Scenario
             Note(job is not null && job.from?.town?.Name == "Pinebank" && job.to?.town?.Name == "Pinebank", "inside Pinebank");
         }
 
-        // Back in the game, then the desk again, and out through the options' "quit to menu", which saves on the way.
+        // Back in the game, the scripted player drives the truck with a pad along the roads to the job's shop.
         for (int i = 0; i < 3 && PauseSystem.paused; i++)
         {
             Tap(session, fps, Key.Escape);
             session.Seconds(1, fps);
         }
 
+        if (board?.selectedJob?.from is { } shop) DriveTo(session, fps, shop);
+        var truck = qCarController.instance;
+        Note(truck is not null && board?.selectedJob?.from is { } pickup && (truck.MyTransform.Position - pickup.Position).Flat.Length() < ShopReach, "drove to the shop");
+        var parked = truck?.MyTransform.Position ?? Vector3.Zero;
+
+        // The desk again, and out through the options' "quit to menu", which saves on the way.
         session.Seconds(1, fps);
         Tap(session, fps, Key.Escape);
         session.Seconds(1, fps);
@@ -95,6 +103,35 @@ public sealed class NewGame : Scenario
         session.Seconds(2, fps);
         Note(Scene.Number == 1 && Scene.FirstOrNull<OnboardManager>() is { startGame: false }, "resumed in the first region");
         Note(Scene.FirstOrNull<qItemManager>() is { } kept && kept.inventory.Count == Onboarding.StartingInventory.Length, "pockets kept");
+        Note(qCarController.instance is { } back && (back.MyTransform.Position - parked).Flat.Length() < ShopReach, "the truck back where it was left");
+    }
+
+    /// <summary>Metres from a shop's road node that count as having driven there.</summary>
+    const float ShopReach = 25;
+
+    /// <summary>Drives along the road graph with a pad, from the node nearest the truck to <paramref name="to"/>.</summary>
+    static void DriveTo(Session session, int fps, qMapNode to)
+    {
+        var car = qCarController.instance!;
+        var finder = car.navigation!;
+        var start = finder.ClosestPointOnGraph(car.MyTransform.Position).node!;
+        var points = new List<Vector3> { car.MyTransform.Position, start.Position };
+        foreach (var link in finder.FindPath(start, to)) points.Add(link.to!.Position);
+        var driver = new PadDriver(Controls.ConnectPad("Scripted player's pad"), car, points);
+        float frame = 1f / fps, began = Clock.Now;
+        while (!driver.Done && Clock.Now - began < 120)
+        {
+            driver.Steer(frame);
+            session.Frames(1, fps);
+        }
+
+        // Brake to a stop and let go.
+        var pad = Controls.Pads[^1];
+        pad.SetAxis(PadAxis.RightTrigger, 0);
+        pad.SetAxis(PadAxis.LeftX, 0);
+        pad.Press(PadButton.East);
+        session.Seconds(3, fps);
+        pad.Release(PadButton.East);
     }
 
     void Note(bool seen, string step) => Steps.Add(seen ? step : "NOT " + step);
