@@ -6,7 +6,7 @@ namespace quenlowDrive.Tests.Deliveries;
 public sealed class NewGameScenarioTests
 {
     [Fact]
-    public void From_an_empty_folder_the_title_leads_through_the_train_to_a_first_job_in_Pinebank_and_the_slot_resumes_where_the_truck_was_left()
+    public void From_an_empty_folder_the_title_leads_through_the_train_to_a_first_job_loaded_in_Pinebank_and_the_slot_resumes_where_the_truck_was_left()
     {
         var run = new NewGame();
         using (var session = run.Boot(1))
@@ -18,7 +18,8 @@ public sealed class NewGameScenarioTests
         Assert.Equal(
         [
             "file select", "empty slot chosen", "train ride", "first region", "held still in the cab", "starting pockets",
-            "desk open, controls free, arrow on jobs", "a first job taken", "inside Pinebank", "drove to the shop", "back at the title", "the slot saved in the first region",
+            "desk open, controls free, arrow on jobs", "a first job taken", "inside Pinebank", "drove to the shop", "out of the truck", "in the shop",
+            "talked to the keeper", "carrying the package", "out with it", "loaded in the bed", "back in the cab", "back at the title", "the slot saved in the first region",
             "the slot shows its summary", "resumed in the first region", "pockets kept", "the truck back where it was left",
         ], run.Steps);
     }

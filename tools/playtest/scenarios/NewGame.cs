@@ -1,3 +1,5 @@
+using quenlowDrive.qMap.Scripts;
+using quenlowDrive.Playtest.OnFoot;
 using quenlowDrive.Playtest.Driving;
 
 namespace quenlowDrive.Playtest;
@@ -6,7 +8,8 @@ namespace quenlowDrive.Playtest;
 /// A newcomer's first minutes, from an empty data folder, worked through the virtual mouse and keyboard: the title's
 /// boot clicked past, "play", the first empty slot and "start", the train ride up the valley, the first morning in
 /// the cab, the desk opened with Esc (which frees the controls), a first job taken on the board, the truck driven with
-/// a pad to the job's shop, the options' "quit to menu", and the slot resumed with the truck where it was left.
+/// a pad to the job's shop, the package fetched from the keeper and loaded through the tailgate, back into the cab, the
+/// options' "quit to menu", and the slot resumed with the truck where it was left.
 /// </summary>
 public sealed class NewGame : Scenario
 {
@@ -71,6 +74,10 @@ public sealed class NewGame : Scenario
         var truck = qCarController.instance;
         Note(truck is not null && board?.selectedJob?.from is { } pickup && (truck.MyTransform.Position - pickup.Position).Flat.Length() < ShopReach, "drove to the shop");
         var parked = truck?.MyTransform.Position ?? Vector3.Zero;
+        var delivery = board?.selectedJob;
+        if (delivery?.from is { } from && truck is not null) FetchPackage(session, fps, from, truck);
+        if (truck is not null) BoardAgain(truck, new Stroller(session, Controls.Pads[^1], fps));
+        parked = truck?.MyTransform.Position ?? Vector3.Zero;
 
         // The desk again, and out through the options' "quit to menu", which saves on the way.
         session.Seconds(1, fps);
@@ -104,6 +111,83 @@ public sealed class NewGame : Scenario
         Note(Scene.Number == 1 && Scene.FirstOrNull<OnboardManager>() is { startGame: false }, "resumed in the first region");
         Note(Scene.FirstOrNull<qItemManager>() is { } kept && kept.inventory.Count == Onboarding.StartingInventory.Length, "pockets kept");
         Note(qCarController.instance is { } back && (back.MyTransform.Position - parked).Flat.Length() < ShopReach, "the truck back where it was left");
+    }
+
+    /// <summary>
+    /// Out of the truck, in at the shop's door, a word with the keeper, the package from beside them, out again and into
+    /// the truck's bed through the tailgate. Pad only.
+    /// </summary>
+    void FetchPackage(Session session, int fps, qMapNode from, qCarController car)
+    {
+        var walker = new Stroller(session, Controls.Pads[^1], fps);
+        var shop = Scene.All<ShopInfo>().Find(info => info.node == from);
+        if (shop?.shopEntrance?.link is not { } inner) return;
+        var front = shop.shopEntrance;
+        walker.Press(PadButton.South);
+        Note(walker.Guy.active, "out of the truck");
+
+        walker.WalkTo(front.Position + front.Owner.Forward * 3, seconds: 20);
+        walker.WalkTo(front.Position + front.Owner.Forward * 0.4f, within: 0.25f);
+        walker.Face(front.Position - front.Owner.Forward);
+        walker.Press(PadButton.South, wait: 1.4f);
+        Note(Vector3.Distance(walker.Guy.Position, inner.Position) < 0.5f, "in the shop");
+
+        if (Scene.FirstOrNull<qShopNPC>() is { } keeper)
+        {
+            walker.WalkTo(keeper.Position + keeper.Owner.Forward * 1.3f, within: 0.25f);
+            walker.Face(keeper.Position);
+            var box = qHUD.instance!.dialog!;
+            walker.Press(PadButton.South, wait: 0.2f);
+            for (int i = 0; i < 60 * fps && box.dialogStarted; i++)
+            {
+                if (box.lineComplete && box.currentLine.Length > 0) walker.Press(PadButton.South, wait: 0.1f);
+                else session.Frames(1, fps);
+            }
+
+            session.Seconds(1, fps);
+            Note(!box.dialogStarted, "talked to the keeper");
+        }
+
+        if (PayloadObject.PayloadObjects.Count > 0)
+        {
+            var package = PayloadObject.PayloadObjects[0].Owner;
+            walker.WalkTo(package.Position, within: 0.8f);
+            walker.Face(package.Position);
+            walker.Press(PadButton.South);
+        }
+
+        Note(walker.Guy.holdingPackage, "carrying the package");
+        walker.WalkTo(inner.Position - inner.Owner.Forward * 1.2f, within: 0.3f);
+        walker.WalkTo(inner.Position + inner.Owner.Forward * 0.3f, within: 0.2f, seconds: 3);
+        session.Seconds(1.4f, fps);
+        Note(walker.FlatDistance(front.Position) < 1.5f && walker.Guy.holdingPackage, "out with it");
+
+        var truck = car.MyTransform;
+        var behind = truck.Position - truck.Forward * 2.9f;
+        walker.WalkTo(behind + truck.Right * 2, seconds: 20);
+        walker.WalkTo(behind, within: 0.2f);
+        walker.Face(truck.Position);
+        walker.Press(PadButton.South, wait: 1.2f);
+        walker.Press(PadButton.South);
+        Note(!walker.Guy.holdingPackage && Scene.FirstOrNull<jobBoard>(includeInactive: true) is { progress: 2 }, "loaded in the bed");
+        walker.Press(PadButton.South, wait: 1.5f);
+    }
+
+    /// <summary>
+    /// Back into the cab for the drive to the drop-off. The scripted driver does not yet turn the truck round where it
+    /// stands at the shop, so the run ends its delivery here.
+    /// </summary>
+    void BoardAgain(qCarController car, Stroller walker)
+    {
+        foreach (int side in (ReadOnlySpan<int>)[1, -1])
+        {
+            if (!walker.Guy.active) break;
+            walker.WalkTo(Stroller.BesideDoor(car, side, 1.2f), seconds: 15);
+            walker.WalkTo(Stroller.BesideDoor(car, side, 0), within: 0.75f);
+            walker.Press(PadButton.South, wait: 1);
+        }
+
+        Note(!walker.Guy.active && !car.guyActive, "back in the cab");
     }
 
     /// <summary>Metres from a shop's road node that count as having driven there.</summary>
