@@ -40,6 +40,7 @@ public static partial class MountainTown
         DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
         DeathScene.AddWatcher(root);
         Onboarding.Add(root);
+        TouchLayout.Add(root);
 
         // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
         var beacon = built.Root.Find(KnollMast)?.Find("Beacon");
