@@ -113,6 +113,8 @@ public sealed unsafe class GameHost : IDisposable
                     break;
             }
         }
+
+        input.PlayPulses();
     }
 
     /// <summary>F11, or Alt with Enter, as on most desktops.</summary>

@@ -32,7 +32,8 @@ public static class GameControls
         map.Add("Movement Vertical", Bind.Keys(Key.W, Key.S), Bind.Pad(PadAxis.RightTrigger), Bind.Pad(PadAxis.LeftTrigger, inverted: true), Bind.Touch(TouchNames.Throttle));
         map.Add("Radio Horizontal", Bind.Keys(Key.Right, Key.Left), Bind.Pad(PadButton.DpadRight, PadButton.DpadLeft));
         map.Add("Radio Vertical", Bind.Keys(Key.Up, Key.Down), Bind.Pad(PadButton.DpadUp, PadButton.DpadDown));
-        map.Add("Reset", Bind.Key(Key.R), Bind.Pad(PadButton.RightStick), Bind.Touch(TouchNames.Reset));
+        // Held, so that a brush of the key while driving does not put the truck back.
+        map.Add("Reset", Bind.Key(Key.R), Bind.Pad(PadButton.RightStick), Bind.Touch(TouchNames.Reset)).PerformOnLongPress = true;
         map.Add("Headlight", Bind.Key(Key.L), Bind.Pad(PadButton.North), Bind.Touch(TouchNames.Headlight));
         map.Add("Horn", Bind.Key(Key.H), Bind.Pad(PadButton.LeftShoulder), Bind.Touch(TouchNames.Horn));
         map.Add("Camera", Bind.Key(Key.C), Bind.Pad(PadButton.RightShoulder), Bind.Touch(TouchNames.Camera));

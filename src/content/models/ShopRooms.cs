@@ -16,13 +16,19 @@ public static partial class ShopRooms
     /// <summary>Half the room's width, its back and front, and its walls' height, in metres.</summary>
     public const float HalfWidth = 4.5f, Back = -7.5f, Front = 1.5f, High = 3.4f;
 
-    /// <summary>Where the inner door stands, just inside the door frame; the keeper is placed 2.5 m behind it.</summary>
-    public static readonly Vector3 InnerDoor = new(0, 0, 1.0f);
+    /// <summary>The room inside its walls, in its own space.</summary>
+    public static Bounds Extent => new(new Vector3(-HalfWidth, 0, Back), new Vector3(HalfWidth, High, Front));
+
+    /// <summary>
+    /// Where the inner door stands, just inside the door posts; the keeper is placed 2.5 m behind it. It stands a
+    /// little above the floor, so that the walker put there starts clear of the floor rather than in it.
+    /// </summary>
+    public static readonly Vector3 InnerDoor = new(0, 0.05f, 1.0f);
 
     /// <summary>The counter's middle and size; the keeper stands behind it, the package appears on its open right.</summary>
     static readonly Vector3 CounterAt = new(-0.75f, 0, -0.85f), CounterSize = new(2.5f, 0.9f, 0.6f);
 
-    static readonly Color Earth = Color.Hex(0x15110f);
+    static readonly Color Earth = Color.Hex(0x1d1815);
 
     /// <summary>What a room is drawn with.</summary>
     sealed class Drawing(int seed)
@@ -78,14 +84,37 @@ public static partial class ShopRooms
         b.Paint(Tints.Tar).Block(new Vector3(0, -0.4f, middle), new Vector3(HalfWidth * 2 + 0.4f, 0.38f, depth + 0.2f));
 
         // Dark earth round the cutaway, so that the camera looking in sees the room and nothing of the sky's colour.
-        b.Paint(Earth).Block(new Vector3(0, -0.6f, Front + 7), new Vector3(30, 0.2f, 14));
-        b.Block(new Vector3(-HalfWidth - 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
+        b.Paint(Earth).Vary(0.35f, 0.8f, Tints.DarkStone).Block(new Vector3(0, -0.6f, Front + 7), new Vector3(30, 0.2f, 14));
+
+        // Flagstones before the door, where the walker stands to go: a landing, rather than the room's edge over nothing.
+        for (float x = -HalfWidth; x < HalfWidth - 0.01f; x += 0.9f)
+        {
+            for (float z = Front + 0.1f; z < Front + 3.5f; z += 0.9f)
+            {
+                b.Paint(Calc.Lerp(Tints.DarkStone, Tints.Stone, d.Rng.Range(0, 0.35f))).Block(new Vector3(x + 0.45f, -0.42f, z + 0.45f), new Vector3(0.86f, 0.04f, 0.86f));
+            }
+        }
+
+        b.Paint(Earth).Block(new Vector3(-HalfWidth - 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
         b.Block(new Vector3(HalfWidth + 6.2f, -0.6f, middle), new Vector3(12, 9, depth + 0.4f));
         b.Block(new Vector3(0, -0.6f, Back - 3.2f), new Vector3(30, 9, 6));
+        b.Vary(0);
         d.Solids.Add(Bounds.Around(new Vector3(0, -0.2f, middle), new Vector3(HalfWidth * 2 + 0.4f, 0.4f, depth + 0.2f)));
-        for (float x = -HalfWidth; x < HalfWidth - 0.01f; x += 0.45f)
+        // Boards along the room, or for a workshop floor, concrete in big slabs.
+        bool concrete = floor == Tints.DarkStone;
+        float board = concrete ? 1.5f : 0.45f;
+        for (float x = -HalfWidth; x < HalfWidth - 0.01f; x += board)
         {
-            b.Paint(Calc.Lerp(floor, Tints.Tar, d.Rng.Range(0, 0.25f))).Block(new Vector3(x + 0.225f, -0.04f, middle), new Vector3(0.43f, 0.04f, depth));
+            if (!concrete)
+            {
+                b.Paint(Calc.Lerp(floor, Tints.Tar, d.Rng.Range(0, 0.25f))).Block(new Vector3(x + board / 2, -0.04f, middle), new Vector3(board - 0.02f, 0.04f, depth));
+                continue;
+            }
+
+            for (float z = Back; z < Front - 0.01f; z += board)
+            {
+                b.Paint(Calc.Lerp(floor, Tints.Stone, d.Rng.Range(0.1f, 0.4f))).Block(new Vector3(x + board / 2, -0.04f, z + board / 2), new Vector3(board - 0.03f, 0.04f, board - 0.03f));
+            }
         }
 
         b.Paint(wall).Vary(0.05f, 0.7f);
@@ -111,6 +140,10 @@ public static partial class ShopRooms
         b.Paint(Tints.DarkTimber).Block(new Vector3(-gap, 0, Front), new Vector3(0.12f, 1.25f, 0.24f));
         b.Block(new Vector3(gap, 0, Front), new Vector3(0.12f, 1.25f, 0.24f));
         b.Paint(Tints.Brass).Sphere(new Vector3(-gap, 1.3f, Front), 0.07f, 3).Sphere(new Vector3(gap, 1.3f, Front), 0.07f, 3);
+
+        // Nobody walks out through the gap into the dark: the way out is the door's use, or carrying a package over
+        // its threshold, which lies inside this.
+        d.Solids.Add(Bounds.Around(new Vector3(0, 1.2f, Front + 0.15f), new Vector3(gap * 2, 2.4f, 0.2f)));
 
         // A half door swung in against the post, and a mat inside it for the snow off the boots.
         b.Paint(Tints.FaluRed).Block(new Vector3(gap + 0.05f, 0.05f, Front - 0.5f), new Vector3(0.06f, 1.1f, 0.9f));

@@ -9,6 +9,8 @@ public sealed class GameScenes : ISceneCatalog
         [0] = (TitleScene.Name, TitleScene.Build),
         [1] = (MountainTown.CityName, root => MountainTown.Build(root)),
         [LoadingScene.Number] = ("loading", LoadingScene.Build),
+        [TrainRide.Number] = ("train ride", TrainRide.Build),
+        [DeathScene.Number] = ("death by cold", DeathScene.Build),
         [ChoosingRoom.Number] = ("choosing room", ChoosingRoom.Build),
     };
 

@@ -18,7 +18,7 @@ internal static class Catalogue
         Winds.Base, Winds.Strong, TreeWind.Recipe, Fire.Burning, Fire.Woosh, Fire.Log, Fire.Extinguish,
         Water.Boil, Water.Splash, Water.Tease, Water.Caught, Water.Pullout,
 
-        Birds.Flap, .. Birds.Calls, DamHum.Recipe, ElevatorRide.Recipe, WorldDoors.ShopDoor, WorldDoors.BigDoorOpen, WorldDoors.BigDoorHold,
+        Birds.Flap, .. Birds.Calls, RadioStatic.Recipe, DamHum.Recipe, ElevatorRide.Recipe, WorldDoors.ShopDoor, WorldDoors.BigDoorOpen, WorldDoors.BigDoorHold,
 
         Lighter.InHand, Lighter.Open, Lighter.Strike, Lighter.Close, Lantern.Creak, Lantern.Light,
         Drinks.Gulp, Drinks.CanOpen, Drinks.SeedShake, CookingPot.Clank, CookingPot.Plop, CookingPot.Ladle, CookingPot.Combine,

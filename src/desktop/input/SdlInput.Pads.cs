@@ -95,6 +95,17 @@ public sealed unsafe partial class SdlInput
         SDL_CloseGamepad((SDL_Gamepad*)known.Handle);
     }
 
+    /// <summary>Plays on each pad the buzz that the game asked of it since the last poll.</summary>
+    public void PlayPulses()
+    {
+        foreach (var (handle, pad) in pads.Values)
+        {
+            if (!pad.TakePulse(out float strength, out float seconds)) continue;
+            ushort level = (ushort)(strength * ushort.MaxValue);
+            SDL_RumbleGamepad((SDL_Gamepad*)handle, level, level, (uint)MathF.Ceiling(seconds * 1000));
+        }
+    }
+
     void ClosePads()
     {
         foreach (var which in pads.Keys.ToArray()) Close(which);

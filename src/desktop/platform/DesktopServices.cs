@@ -5,11 +5,14 @@ namespace quenlowDrive.Desktop.Platform;
 
 /// <summary>
 /// The services of a computer with no game store: achievements are kept in a file of their own, there is no review
-/// prompt, and links open in the system's browser.
+/// prompt, the haptic tick is a light pulse of the pad in use, and links open in the system's browser.
 /// </summary>
 public sealed class DesktopServices(IFiles data) : IServices
 {
     const string AchievementsFile = "achievements.txt";
+
+    /// <summary>The haptic tick: a quarter of the motors' strength, for 40 ms.</summary>
+    const float TickStrength = 0.25f, TickSeconds = 0.04f;
 
     readonly HashSet<string> unlocked = Load(data);
 
@@ -24,7 +27,11 @@ public sealed class DesktopServices(IFiles data) : IServices
 
     public void RequestReview() { }
 
-    public void Buzz() { }
+    /// <summary>A light, short pulse of the pad that was used last; a keyboard or mouse player feels nothing.</summary>
+    public void Buzz()
+    {
+        if (Controls.Player(0).GetLastActiveController() is Gamepad pad) pad.Pulse(TickStrength, TickSeconds);
+    }
 
     /// <summary>Passes the address as one argument, never through a shell.</summary>
     public bool OpenLink(string address)

@@ -9,6 +9,9 @@ internal struct DrawItem
     public Material Material;
     public int First, Count;
 
+    /// <summary>The view's lamps that reach it, as bits.</summary>
+    public int Lamps;
+
     /// <summary>Drawn through a mirroring matrix, which turns its triangles' winding around.</summary>
     public bool Mirrored;
 

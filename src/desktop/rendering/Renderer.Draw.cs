@@ -5,7 +5,14 @@ namespace quenlowDrive.Desktop.Rendering;
 
 public sealed partial class Renderer
 {
+    // The world shader's one feature: fragments discarded where the texture is clear.
+    const int Cutout = 1;
+
     Material? boundMaterial;
+    ShaderProgram? worldShader;
+    Matrix4x4 worldViewProjection;
+    Vector3 worldEye;
+    int worldView;
 
     /// <summary>Fog, dither and the eye, which every world shader reads.</summary>
     void SetLook(ShaderProgram shader, Vector3 eye)
@@ -16,12 +23,26 @@ public sealed partial class Renderer
         shader.Set("uDither", Calc.Clamp01(look.Dither));
     }
 
+    /// <summary>Starts the world's draws of a view; each variant of the world shader takes the view's values when first used in it.</summary>
     void UseWorldShader(in Matrix4x4 viewProjection, Vector3 eye)
     {
-        var shader = worldShader;
+        (worldViewProjection, worldEye) = (viewProjection, eye);
+        worldView++;
+        worldShader = null;
+        UseWorldVariant(0);
+    }
+
+    void UseWorldVariant(int features)
+    {
+        var shader = worldShaders[features];
+        if (ReferenceEquals(shader, worldShader)) return;
+        worldShader = shader;
+        boundMaterial = null;
         shader.Use();
-        shader.Set("uViewProjection", viewProjection);
-        SetLook(shader, eye);
+        if (shader.View == worldView) return;
+        shader.View = worldView;
+        shader.Set("uViewProjection", worldViewProjection);
+        SetLook(shader, worldEye);
         shader.SetRgb("uAmbient", look.Ambient);
         shader.Set("uTexture", 0);
         shader.Set("uEmissionMap", 1);
@@ -36,27 +57,12 @@ public sealed partial class Renderer
             shader.SetRgb("uSunColor", Color.Black);
         }
 
-        SetLamps(shader);
-        boundMaterial = null;
+        shader.Lamps = -1;
     }
 
-    /// <summary>The view's nearest lamps, which light surfaces and the particles in the air alike.</summary>
-    void SetLamps(ShaderProgram shader)
-    {
-        for (int i = 0; i < lamps.Count; i++)
-        {
-            var lamp = lamps[i];
-            bool spot = lamp.Kind == LightKind.Spot;
-            lampPositions[i] = new Vector4(lamp.Position, MathF.Max(0.01f, lamp.Range));
-            lampColors[i] = new Vector4(lamp.Color.Rgb * lamp.Intensity, spot ? 1 : 0);
-            lampAxes[i] = new Vector4(lamp.Owner.Forward, MathF.Cos(Math.Clamp(lamp.SpotAngle, 1, 179) * Calc.DegToRad / 2));
-        }
-
-        shader.Set("uLampCount", lamps.Count);
-        shader.Set("uLampPosition", lampPositions.AsSpan(0, lamps.Count));
-        shader.Set("uLampColor", lampColors.AsSpan(0, lamps.Count));
-        shader.Set("uLampAxis", lampAxes.AsSpan(0, lamps.Count));
-    }
+    /// <summary>The world shader's features a material needs: holes cut by its texture's clear texels.</summary>
+    static int WorldFeatures(Material material) =>
+        material.Texture is not null && (material.Shading is Shading.Lit or Shading.Unlit) ? Cutout : 0;
 
     /// <summary>Draws the sorted items from one index on, opaque or blended, and gives the index where it stopped.</summary>
     unsafe int DrawItems(int from, bool blended)
@@ -69,6 +75,7 @@ public sealed partial class Renderer
             ref var item = ref items[i];
             if (item.Blended != blended) break;
             UseMaterial(item.Material);
+            UseLamps(item.Lamps);
             if (item.Mirrored != mirrored)
             {
                 mirrored = item.Mirrored;
@@ -91,8 +98,9 @@ public sealed partial class Renderer
     void UseMaterial(Material material)
     {
         if (ReferenceEquals(material, boundMaterial)) return;
+        UseWorldVariant(WorldFeatures(material));
         boundMaterial = material;
-        var shader = worldShader;
+        var shader = worldShader!;
         shader.Set("uBaseColor", material.Color);
         shader.SetRgb("uEmission", material.Emission);
         shader.Set("uShading", (int)material.Shading);

@@ -9,7 +9,7 @@ public sealed partial class Renderer
             if (!terrain.Running || !camera.Shows(terrain.Owner.Layer)) continue;
             var pose = terrain.Owner.WorldMatrix;
             terrain.VisibleChunks(eye, frustum, farthest, chunks);
-            foreach (var chunk in chunks) AddItem(chunk, terrain.Material, instances.Add(pose), 1, 0);
+            foreach (var chunk in chunks) AddItem(chunk, terrain.Material, instances.Add(pose), 1, 0, LampsReaching(chunk.Bounds.Transformed(pose)));
 
             if (terrain.TreeDrawDistance <= 0) continue;
             var kinds = terrain.TreeBatches;
@@ -23,7 +23,8 @@ public sealed partial class Renderer
         foreach (var renderer in visibleRenderers)
         {
             var pose = renderer.Owner.WorldMatrix;
-            AddItem(renderer.Mesh!, renderer.SharedMaterial!, instances.Add(pose), 1, Vector3.DistanceSquared(renderer.WorldBounds.Center, eye), pose.GetDeterminant() < 0);
+            var box = renderer.WorldBounds;
+            AddItem(renderer.Mesh!, renderer.SharedMaterial!, instances.Add(pose), 1, Vector3.DistanceSquared(box.Center, eye), LampsReaching(box), pose.GetDeterminant() < 0);
             if (renderer.CastsBlob) AddBlob(renderer.Mesh!.Bounds, pose);
         }
     }
@@ -53,12 +54,12 @@ public sealed partial class Renderer
             if (blob) AddBlob(mesh.Bounds, pose);
         }
 
-        AddItem(mesh, material, first, poses.Count, 0);
+        AddItem(mesh, material, first, poses.Count, 0, AllLamps);
     }
 
-    void AddItem(Mesh mesh, Material material, int first, int count, float distance, bool mirrored = false)
+    void AddItem(Mesh mesh, Material material, int first, int count, float distance, int lamps, bool mirrored = false)
     {
         if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
-        items[itemCount++] = new DrawItem { Mesh = mesh, Material = material, First = first, Count = count, Distance = distance, Mirrored = mirrored };
+        items[itemCount++] = new DrawItem { Mesh = mesh, Material = material, First = first, Count = count, Distance = distance, Lamps = lamps, Mirrored = mirrored };
     }
 }

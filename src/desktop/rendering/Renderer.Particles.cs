@@ -56,7 +56,7 @@ public sealed partial class Renderer
         particleShader.Set("uRight", camera.Owner.Right);
         particleShader.Set("uUp", camera.Owner.Up);
         SetLook(particleShader, eye);
-        SetLamps(particleShader);
+        SetLamps(particleShader, AllLamps);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);

@@ -4,37 +4,126 @@ namespace quenlowDrive.Desktop.Rendering;
 
 public sealed partial class Renderer
 {
+    // The world's effects, each built into the effects pass only while it shows.
+    const int Aberration = 1, Frost = 2, Grading = 4, Vignette = 8;
+
+    // The lowest overlay laid on in the effects pass, which spares a pass over the window.
+    const int Overlay = 16;
+
+    // The tube's scanlines and mask in the glass pass.
+    const int Tube = 1;
+
     readonly List<ScreenOverlay> overlays = [];
     readonly List<PostEffects> volumes = [];
 
-    /// <summary>The 16:9 picture at the letterbox's size: the world enlarged without smoothing, then the overlays.</summary>
-    void ComposePicture(PixelRect letterbox)
+    /// <summary>
+    /// The 16:9 picture onto the window's letterbox: the world enlarged without smoothing through its effects, the
+    /// overlays over it, and over everything the computer's glass when it has any. Without glass the first two go
+    /// straight to the window, so that a frame pays for one pass at the window's size.
+    /// </summary>
+    void Present(PixelRect letterbox, Camera? eye)
     {
-        picture.Bind(letterbox.Width, letterbox.Height);
-        ClearWhole(Color.Black);
+        Scene.Gather(volumes);
+        var effects = PostLook.Resolve(volumes, eye?.Position ?? Vector3.Zero);
+        bool glass = effects.HasGlass;
+        if (glass) picture.Bind(letterbox.Width, letterbox.Height);
+        else BindWindow(letterbox);
+
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        gl.DepthMask(false);
-        quadShader.Use();
-        quadShader.Set("uTexture", 0);
-        gl.BindVertexArray(emptyArrangement);
-
         gl.Disable(EnableCap.Blend);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, worldPicture.Texture);
-        DrawQuad(new Rect(0, 0, 1, 1), Color.White, textured: true, flip: true, blackIsClear: false);
-
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        gl.BindVertexArray(emptyArrangement);
         ScreenOverlay.InDrawOrder(overlays);
+        var folded = LowestWholeOverlay();
+        DrawWorldEffects(effects, letterbox, folded);
+        DrawOverlays(folded);
+        if (glass)
+        {
+            BindWindow(letterbox);
+            DrawGlass(effects, letterbox);
+        }
+
+        gl.BindVertexArray(0);
+    }
+
+    void BindWindow(PixelRect letterbox)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+        ClearWhole(Color.Black);
+        gl.Viewport(letterbox.X, letterbox.Y, (uint)letterbox.Width, (uint)letterbox.Height);
+    }
+
+    static readonly Rect Whole = new(0, 0, 1, 1);
+
+    /// <summary>The first overlay to be drawn when it covers the whole picture; the effects pass can then lay it on.</summary>
+    ScreenOverlay? LowestWholeOverlay()
+    {
         foreach (var overlay in overlays)
         {
+            if (overlay.Color.A > 0) return overlay.Area == Whole ? overlay : null;
+        }
+
+        return null;
+    }
+
+    void DrawWorldEffects(in PostLook effects, PixelRect letterbox, ScreenOverlay? overlay)
+    {
+        bool graded = effects.Exposure != 0 || effects.Contrast != 0 || effects.Saturation != 0 || effects.Filter != Color.White;
+        int features = (effects.ChromaticAberration != 0 ? Aberration : 0) | (effects.Frost > 0 ? Frost : 0)
+            | (graded ? Grading : 0) | (effects.Vignette > 0 ? Vignette : 0) | (overlay is not null ? Overlay : 0);
+        var shader = effectsShaders[features];
+        shader.Use();
+        if (overlay is not null)
+        {
+            bool flip = BindTexture(overlay.Texture, TextureUnit.Texture1);
+            shader.Set("uOverlay", 1);
+            shader.Set("uOverlayTint", overlay.Color);
+            shader.Set("uOverlayTextured", overlay.Texture is null ? 0f : 1f);
+            shader.Set("uOverlayFlip", flip ? 1f : 0f);
+            shader.Set("uOverlayBlackIsClear", overlay.BlackIsClear ? 1f : 0f);
+        }
+
+        shader.Set("uWorld", 0);
+        shader.Set("uSize", new Vector2(letterbox.Width, letterbox.Height));
+        shader.Set("uAberration", effects.ChromaticAberration);
+        shader.Set("uFrost", Calc.Clamp01(effects.Frost));
+        shader.Set("uExposure", effects.Exposure);
+        shader.Set("uContrast", effects.Contrast);
+        shader.Set("uSaturation", effects.Saturation);
+        shader.SetRgb("uFilter", effects.Filter);
+        shader.Set("uVignette", Calc.Clamp01(effects.Vignette));
+        shader.Set("uVignetteSmoothness", Calc.Clamp01(effects.VignetteSmoothness));
+        shader.SetRgb("uVignetteColor", effects.VignetteColor);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, worldPicture.Texture);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        stats.DrawCalls++;
+    }
+
+    /// <summary>The HUD, the computer's screen, fades: each a sharp rectangle, blended, in their own order.</summary>
+    void DrawOverlays(ScreenOverlay? folded)
+    {
+        bool begun = false;
+        foreach (var overlay in overlays)
+        {
+            // A wholly clear overlay (an idle fade or backdrop) would cost a pass over the window for nothing.
+            if (overlay.Color.A <= 0 || ReferenceEquals(overlay, folded)) continue;
+            if (!begun)
+            {
+                quadShader.Use();
+                quadShader.Set("uTexture", 0);
+                gl.Enable(EnableCap.Blend);
+                gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+                begun = true;
+            }
+
             bool flip = BindTexture(overlay.Texture);
             DrawQuad(overlay.Area, overlay.Color, overlay.Texture is not null, flip, overlay.BlackIsClear);
         }
 
         gl.Disable(EnableCap.Blend);
-        gl.BindVertexArray(0);
     }
 
     void DrawQuad(Rect area, Color tint, bool textured, bool flip, bool blackIsClear)
@@ -48,40 +137,19 @@ public sealed partial class Renderer
         stats.DrawCalls++;
     }
 
-    /// <summary>The screen effects, from the picture onto the window's letterbox; black bars around it.</summary>
-    void ApplyEffects(PixelRect letterbox, Camera? eye)
+    /// <summary>The lens and the tube look, from the composed picture onto the window's letterbox.</summary>
+    void DrawGlass(in PostLook effects, PixelRect letterbox)
     {
-        Scene.Gather(volumes);
-        var effects = PostLook.Resolve(volumes, eye?.Position ?? Vector3.Zero);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
-        ClearWhole(Color.Black);
-        gl.Viewport(letterbox.X, letterbox.Y, (uint)letterbox.Width, (uint)letterbox.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-
-        var shader = postShader;
+        var shader = glassShaders[effects.Crt > 0 ? Tube : 0];
         shader.Use();
         shader.Set("uPicture", 0);
         shader.Set("uSize", new Vector2(letterbox.Width, letterbox.Height));
         shader.Set("uLens", effects.LensDistortion);
         shader.Set("uLensScale", effects.LensScale);
-        shader.Set("uAberration", effects.ChromaticAberration);
-        shader.Set("uFrost", Calc.Clamp01(effects.Frost));
-        shader.Set("uExposure", effects.Exposure);
-        shader.Set("uContrast", effects.Contrast);
-        shader.Set("uSaturation", effects.Saturation);
-        shader.SetRgb("uFilter", effects.Filter);
-        shader.Set("uVignette", Calc.Clamp01(effects.Vignette));
-        shader.Set("uVignetteSmoothness", Calc.Clamp01(effects.VignetteSmoothness));
-        shader.SetRgb("uVignetteColor", effects.VignetteColor);
         shader.Set("uCrt", Calc.Clamp01(effects.Crt));
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
-        gl.BindVertexArray(emptyArrangement);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gl.BindVertexArray(0);
         stats.DrawCalls++;
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class Renderer
     readonly List<Light> allLights = [], lamps = [];
     readonly List<Mesh> chunks = [];
     readonly List<Matrix4x4> nearCopies = [], farCopies = [];
-    readonly Vector4[] lampPositions = new Vector4[Light.MaxLamps], lampColors = new Vector4[Light.MaxLamps], lampAxes = new Vector4[Light.MaxLamps];
     DrawItem[] items = new DrawItem[256];
     int itemCount;
     FrameStats stats;
@@ -50,6 +49,7 @@ public sealed partial class Renderer
         Clear(camera, viewProjection);
 
         Light.NearestLamps(allLights, eye, frustum, lamps);
+        PrepareLamps();
         instances.Clear();
         identityMatrix = instances.Add(Matrix4x4.Identity);
         itemCount = 0;

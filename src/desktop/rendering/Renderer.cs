@@ -5,13 +5,15 @@ namespace quenlowDrive.Desktop.Rendering;
 
 /// <summary>
 /// Draws the running scene into the window: every enabled camera in depth order into the small world picture or its
-/// own target, the world enlarged without smoothing into a letterboxed 16:9 picture, the overlays over it, and last the
-/// screen effects at the window's size. Nothing is allocated while a frame is drawn once the scene has been seen.
+/// own target, then the world enlarged without smoothing into a letterboxed 16:9 picture through the world's screen
+/// effects, the overlays (HUD, computer, fades) over that, and last the computer's glass over everything. Nothing is
+/// allocated while a frame is drawn once the scene and its effects have been seen.
 /// </summary>
 public sealed partial class Renderer : IDisposable
 {
     readonly GL gl;
-    readonly ShaderProgram worldShader, particleShader, blobShader, skyShader, quadShader, postShader;
+    readonly ShaderProgram particleShader, blobShader, skyShader, quadShader;
+    readonly ShaderVariants worldShaders, effectsShaders, glassShaders;
     readonly InstanceBuffer instances;
     readonly MeshUploader meshUploader;
     readonly UploadTracker<Mesh, GpuMesh> meshes;
@@ -29,12 +31,13 @@ public sealed partial class Renderer : IDisposable
     public Renderer(GL gl)
     {
         this.gl = gl;
-        worldShader = new ShaderProgram(gl, "world.vert.glsl", "world.frag.glsl");
+        worldShaders = new ShaderVariants(gl, "world.vert.glsl", "world.frag.glsl", "CUTOUT");
         particleShader = new ShaderProgram(gl, "particle.vert.glsl", "particle.frag.glsl");
         blobShader = new ShaderProgram(gl, "blob.vert.glsl", "blob.frag.glsl");
         skyShader = new ShaderProgram(gl, "screen.vert.glsl", "sky.frag.glsl");
         quadShader = new ShaderProgram(gl, "quad.vert.glsl", "quad.frag.glsl");
-        postShader = new ShaderProgram(gl, "screen.vert.glsl", "post.frag.glsl");
+        effectsShaders = new ShaderVariants(gl, "screen.vert.glsl", "effects.frag.glsl", "ABERRATION", "FROST", "GRADING", "VIGNETTE", "OVERLAY");
+        glassShaders = new ShaderVariants(gl, "screen.vert.glsl", "glass.frag.glsl", "TUBE");
         instances = new InstanceBuffer(gl);
         meshUploader = new MeshUploader(gl, instances);
         meshes = new UploadTracker<Mesh, GpuMesh>(meshUploader);
@@ -83,8 +86,7 @@ public sealed partial class Renderer : IDisposable
             eye ??= camera;
         }
 
-        ComposePicture(letterbox);
-        ApplyEffects(letterbox, eye);
+        Present(letterbox, eye);
         DeliverReadBacks();
         ReleaseUnusedTargets();
         meshes.EndFrame();
@@ -113,7 +115,10 @@ public sealed partial class Renderer : IDisposable
         particleQuads.Dispose();
         ribbons.Dispose();
         gl.DeleteVertexArray(emptyArrangement);
-        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[worldShader, particleShader, blobShader, skyShader, quadShader, postShader]) shader.Dispose();
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[particleShader, blobShader, skyShader, quadShader]) shader.Dispose();
+        worldShaders.Dispose();
+        effectsShaders.Dispose();
+        glassShaders.Dispose();
     }
 
     void ClearWhole(Color color)

@@ -3,16 +3,21 @@ using Silk.NET.OpenGL;
 
 namespace quenlowDrive.Desktop.Rendering;
 
-/// <summary>A linked pair of shaders from the embedded sources, with its uniform locations looked up once each.</summary>
+/// <summary>
+/// A linked pair of shaders from the embedded sources, with its uniform locations looked up once each. Defines, one
+/// name a line, go in after the version line of both, so that one source can be built into leaner variants.
+/// </summary>
 internal sealed class ShaderProgram : IDisposable
 {
     readonly GL gl;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string vertex, string fragment)
+    public ShaderProgram(GL gl, string vertex, string fragment, params ReadOnlySpan<string> defines)
     {
         this.gl = gl;
-        uint vs = Compile(ShaderType.VertexShader, vertex), fs = Compile(ShaderType.FragmentShader, fragment);
+        var header = "";
+        foreach (var name in defines) header += $"#define {name}\n";
+        uint vs = Compile(ShaderType.VertexShader, vertex, header), fs = Compile(ShaderType.FragmentShader, fragment, header);
         Handle = gl.CreateProgram();
         gl.AttachShader(Handle, vs);
         gl.AttachShader(Handle, fs);
@@ -24,6 +29,12 @@ internal sealed class ShaderProgram : IDisposable
     }
 
     public uint Handle { get; }
+
+    /// <summary>The view whose values the renderer last set on it, so that they are set once a view.</summary>
+    public int View { get; set; }
+
+    /// <summary>The set of the view's lamps that it was last given, as bits; -1 for none yet.</summary>
+    public int Lamps { get; set; } = -1;
 
     public void Use() => gl.UseProgram(Handle);
 
@@ -65,10 +76,12 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(Handle);
 
-    uint Compile(ShaderType type, string name)
+    uint Compile(ShaderType type, string name, string defines)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, Source(name));
+        var source = Source(name);
+        int afterVersion = source.IndexOf('\n') + 1;
+        gl.ShaderSource(shader, source.Insert(afterVersion, defines));
         gl.CompileShader(shader);
         gl.GetShader(shader, ShaderParameterName.CompileStatus, out int compiled);
         if (compiled == 0) throw new InvalidOperationException($"Shader {name} does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -11,13 +11,15 @@ float visibility(vec3 world)
     return exp(-thickness * thickness);
 }
 
-// A 4 × 4 Bayer threshold for this pixel, in 0..1.
+// A 4 × 4 Bayer threshold for this pixel, in 0..1: the 2 × 2 pattern (0 2 / 3 1) of the low bits, four times over,
+// plus the same pattern of the next bits. Worked out with bits rather than looked up in a table, which costs a
+// gather of sixteen values for every pixel without a graphics card.
 float bayer(vec2 pixel)
 {
-    ivec2 p = ivec2(mod(pixel, 4.0));
-    int index = p.x + p.y * 4;
-    const float table[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
-    return (table[index] + 0.5) / 16.0;
+    ivec2 p = ivec2(pixel) & 3;
+    ivec2 low = p & 1, high = p >> 1;
+    int fine = ((low.x ^ low.y) << 1) | low.y, coarse = ((high.x ^ high.y) << 1) | high.y;
+    return (float(fine * 4 + coarse) + 0.5) / 16.0;
 }
 
 // Rounds each channel to one of a few dozen levels, choosing up or down by the pattern.

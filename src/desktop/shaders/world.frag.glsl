@@ -52,15 +52,21 @@ vec3 lamps(vec3 normal)
     return sum;
 }
 
+// A value in 0..1 for a corner of the grain's lattice. Multiplies and fractions only: a sine costs many times more
+// without a graphics card, and the ground under every pixel asks for eight of these.
+float corner(vec2 i)
+{
+    vec3 p = fract(vec3(i.xyx) * 0.1031);
+    p += dot(p, p.yzx + 33.33);
+    return fract((p.x + p.y) * p.z);
+}
+
 // Value noise fixed in the world, in two sizes, for the grain of snow.
 float speckle(vec2 p)
 {
     vec2 i = floor(p), f = fract(p);
     vec2 u = f * f * (3.0 - 2.0 * f);
-    float a = fract(sin(dot(i, vec2(127.1, 311.7))) * 43758.5453);
-    float b = fract(sin(dot(i + vec2(1, 0), vec2(127.1, 311.7))) * 43758.5453);
-    float c = fract(sin(dot(i + vec2(0, 1), vec2(127.1, 311.7))) * 43758.5453);
-    float d = fract(sin(dot(i + vec2(1, 1), vec2(127.1, 311.7))) * 43758.5453);
+    float a = corner(i), b = corner(i + vec2(1, 0)), c = corner(i + vec2(0, 1)), d = corner(i + vec2(1, 1));
     return mix(mix(a, b, u.x), mix(c, d, u.x), u.y);
 }
 
@@ -69,7 +75,11 @@ void main()
     vec2 uv = vec2(vTexCoord.x, mix(vTexCoord.y, 1.0 - vTexCoord.y, uFlipTexture));
     vec4 texel = uTextured > 0.5 ? texture(uTexture, uv) : vec4(1.0);
     vec4 albedo = vColor * uBaseColor * texel;
+#ifdef CUTOUT
+    // Only textured materials have holes to cut. A shader that can discard must shade every fragment before the
+    // depth test; without it, hidden surfaces are skipped before they cost anything.
     if (albedo.a < 0.01 && uShading < 2) discard;
+#endif
 
     vec3 color = albedo.rgb;
     if (uGrain > 0.0)

@@ -59,6 +59,12 @@ public record struct PostLook()
         }
     }
 
+    /// <summary>
+    /// Whether the computer's glass (its lens or tube look) is over the picture. The glass bends the HUD and the
+    /// computer along with the world, so it is drawn after them; the other effects belong to the world, under them.
+    /// </summary>
+    public readonly bool HasGlass => LensDistortion != 0 || LensScale != 1 || Crt > 0;
+
     /// <summary>Whether the frame needs the effects pass at all.</summary>
     public readonly bool ChangesAnything =>
         LensDistortion != 0 || LensScale != 1 || Vignette != 0 || ChromaticAberration != 0 || Frost != 0 || Crt != 0

@@ -15,6 +15,7 @@ public sealed class Gamepad : Controller
     readonly ButtonLatch[] halves = new ButtonLatch[AxisCount * 2];
     readonly float[] live = new float[AxisCount];
     readonly float[] axes = new float[AxisCount];
+    float pulseStrength, pulseSeconds;
 
     internal Gamepad(string name, int id)
         : base(ControllerKind.Joystick, name, id)
@@ -49,6 +50,21 @@ public sealed class Gamepad : Controller
         int a = (int)axis;
         live[a] = value = Math.Clamp(value, -1, 1);
         if (halves[2 * a].Lean(value) | halves[(2 * a) + 1].Lean(-value)) Used();
+    }
+
+    /// <summary>Asks the pad's motors for a buzz, 0 to 1 strong, for some seconds; the device takes it on its next poll.</summary>
+    public void Pulse(float strength, float seconds)
+    {
+        if (!Connected) return;
+        (pulseStrength, pulseSeconds) = (Math.Clamp(strength, 0, 1), Math.Max(seconds, 0));
+    }
+
+    /// <summary>The buzz asked for since the last call, if any, for the device to play.</summary>
+    public bool TakePulse(out float strength, out float seconds)
+    {
+        (strength, seconds) = (pulseStrength, pulseSeconds);
+        (pulseStrength, pulseSeconds) = (0, 0);
+        return seconds > 0;
     }
 
     /// <summary>Pulled out: everything held lets go, as if released, and presses are ignored until it comes back.</summary>

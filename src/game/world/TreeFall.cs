@@ -25,7 +25,8 @@ public sealed class TreeFall : Component
         rb = Owner.GetOrNull<Body>();
         if (hasHinge) Owner.Add(new HingeJoint { Axis = hingeAxis, Anchor = Vector3.Zero });
 
-        // The impact sounds of its landing come from the game's impact-sound component, which is not written yet.
+        // Its landing thuds on each strike, the harder the louder.
+        if (endFall is not null) Owner.Add(new ImpactSFX { impactSounds = [endFall], minVelocity = 0.1f, maxVelocity = 50 });
         CapsuleCollider? lowest = null;
         int capsules = 0;
         foreach (var component in Owner.Components)

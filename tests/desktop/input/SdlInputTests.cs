@@ -79,6 +79,34 @@ public sealed unsafe class SdlInputTests : ISceneCatalog, IDisposable
     }
 
     [Fact]
+    public void The_haptic_tick_pulses_the_pad_in_use_lightly_once_and_nothing_for_a_keyboard_player()
+    {
+        var services = new Platform.DesktopServices(new MemoryFiles());
+        var joystick = Attach("Sled Pad");
+        Pump();
+        var pad = Assert.Single(Controls.Pads);
+        SDL_SetJoystickVirtualButton(joystick, (int)SDL_GAMEPAD_BUTTON_SOUTH, true);
+        Pump();
+        Frame();
+
+        services.Buzz();
+        Assert.True(pad.TakePulse(out float strength, out float seconds));
+        Assert.Equal((0.25f, 0.04f), (strength, seconds));
+        Assert.False(pad.TakePulse(out _, out _));
+
+        // The device plays what was asked, and asks nothing again.
+        services.Buzz();
+        input.PlayPulses();
+        Assert.False(pad.TakePulse(out _, out _));
+
+        Push(new SDL_Event { key = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_E, down = true } });
+        Pump();
+        Frame();
+        services.Buzz();
+        Assert.False(pad.TakePulse(out _, out _));
+    }
+
+    [Fact]
     public void A_key_tapped_between_frames_and_a_pushed_finger_both_count()
     {
         Push(new SDL_Event { key = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_E, down = true } });

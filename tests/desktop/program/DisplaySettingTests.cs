@@ -42,10 +42,10 @@ public sealed class DisplaySettingTests : IDisposable
         Directory.Delete(dataDir, recursive: true);
     }
 
-    /// <summary>Where a canvas point shows in a 16:9 window that the canvas's height fills, centred.</summary>
+    /// <summary>Where a canvas point shows in a 16:9 window, the canvas taking its share of the height, centred.</summary>
     static (int X, int Y) Canvas((int Width, int Height) window, float x, float y)
     {
-        float scale = window.Height / 256f;
-        return ((int)(window.Width / 2 + (x - 160) * scale), (int)(y * scale));
+        float scale = window.Height * ComputerKit.Fill / 256f;
+        return ((int)(window.Width / 2 + (x - 160) * scale), (int)(window.Height / 2 + (y - 128) * scale));
     }
 }

@@ -5,16 +5,16 @@ namespace quenlowDrive.Desktop.Tests.Program;
 
 /// <summary>
 /// A newcomer's first minute with the real program in a real window: the title boots, clicks lead past it to the file
-/// select, an empty slot and "start", and the new game wipes the slot and leaves for the train ride, scene 4. A build
-/// without the train ride must say so and leave the title working.
+/// select, an empty slot and "start", and the new game wipes the slot and leaves for the train ride, scene 4, which
+/// arrives in the first region. A build without the train ride must say so and leave the title working.
 /// </summary>
 public sealed class TitleClickThroughTests : IDisposable
 {
     readonly string dataDir = Directory.CreateTempSubdirectory("quenlow-title-").FullName;
     readonly XServer x = XServer.Start();
 
-    /// <summary>The 320 x 256 canvas fills the 720 px height of the 1280 px window, centred.</summary>
-    const float Scale = 720f / 256;
+    /// <summary>The 320 x 256 canvas fills 15/16 of the 720 px height of the 1280 px window, centred.</summary>
+    const float Scale = 720f * ComputerKit.Fill / 256;
 
     static readonly (int X, int Y) Play = Canvas(84, 134), FirstSlot = Canvas(160, 104), Start = Canvas(116, 168);
 
@@ -48,6 +48,16 @@ public sealed class TitleClickThroughTests : IDisposable
         {
             Until(() => !ShowsComputer(Look()), TimeSpan.FromSeconds(30), "The train ride never took over from the title.", game);
             Assert.DoesNotContain("cannot go on", game.Output, StringComparison.Ordinal);
+
+            // The ride climbs the valley for most of a minute, then fades into the first region, where the quit saves the place.
+            Until(() => GameLog().Contains("Faded into scene 1", StringComparison.Ordinal), TimeSpan.FromSeconds(150), "The train ride never arrived in the first region.", game);
+            Thread.Sleep(3000);
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+            var saved = File.ReadAllText(save);
+            Assert.Contains("deliveryCurrentLastMapBuildIndex:1", saved, StringComparison.Ordinal);
+            Assert.Contains("deliveryStartGame:", saved, StringComparison.Ordinal);
+            return;
         }
         else
         {
@@ -68,9 +78,18 @@ public sealed class TitleClickThroughTests : IDisposable
         Directory.Delete(dataDir, recursive: true);
     }
 
-    static (int X, int Y) Canvas(float x, float y) => ((int)(640 + (x - 160) * Scale), (int)(y * Scale));
+    static (int X, int Y) Canvas(float x, float y) => ((int)(640 + (x - 160) * Scale), (int)(360 + (y - 128) * Scale));
 
     SKBitmap Look() => x.Screenshot();
+
+    /// <summary>The game's own log, which it keeps open as it plays.</summary>
+    string GameLog()
+    {
+        string path = Path.Combine(dataDir, "quenlow-drive.log");
+        if (!File.Exists(path)) return "";
+        using var stream = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
 
     static void Until(Func<bool> done, TimeSpan limit, string failure, GameProcess game)
     {
@@ -93,7 +112,7 @@ public sealed class TitleClickThroughTests : IDisposable
             int lit = 0;
             for (int px = 300; px < 900; px += 60)
             {
-                var c = screen.GetPixel(px, 8);
+                var c = screen.GetPixel(px, Canvas(0, 3).Y);
                 if (c.Blue > 110 && c.Green > 90 && c.Red < 120) lit++;
             }
 
@@ -109,12 +128,14 @@ public sealed class TitleClickThroughTests : IDisposable
     {
         using (screen)
         {
-            for (int y = 255; y <= 270; y++)
+            var (left, top) = Canvas(104, 90);
+            var (right, bottom) = Canvas(216, 96);
+            for (int y = top; y <= bottom; y++)
             {
-                int first = Brightness(screen.GetPixel(480, y));
+                int first = Brightness(screen.GetPixel(left, y));
                 if (first < 200 || first > 380) continue;
                 bool even = true;
-                for (int px = 480; px <= 800 && even; px += 16) even = Math.Abs(Brightness(screen.GetPixel(px, y)) - first) < 25;
+                for (int px = left; px <= right && even; px += 16) even = Math.Abs(Brightness(screen.GetPixel(px, y)) - first) < 25;
                 if (even) return true;
             }
 

@@ -53,6 +53,40 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
     }
 
     [Fact]
+    public void The_worlds_frost_lies_under_the_HUD_and_the_computers_glass_over_it()
+    {
+        var root = new SceneObject("Scene");
+        PlainLook(root, Fog, 0.01f);
+        var eye = Eye(root, Vector3.Zero, Vector3.Forward);
+        (eye.Clear, eye.Background) = (CameraClear.Color, new Color(0, 1, 0));
+
+        // As the real HUD is: the whole picture, black where the world shows through; white in its top left eighth.
+        var hud = new Texture("HUD", 4, 2);
+        for (int x = 0; x < 4; x++) (hud[x, 0], hud[x, 1]) = (new Rgba(0, 0, 0), new Rgba(0, 0, 0));
+        hud[0, 0] = new Rgba(255, 255, 255);
+        root.AddChild("HUD").Add(new ScreenOverlay { Texture = hud, BlackIsClear = true, Order = 10 });
+        var cold = root.AddChild("Cold").Add(new PostEffects { Frost = new Frost { Intensity = 1 } });
+        Scene.Add(root);
+
+        // Full frost crusts the edges of the world, but the HUD at the left edge keeps its own white.
+        var frozen = Draw();
+        AssertColor(Color.White, frozen[20, 20], where: "HUD in the frosted corner");
+        AssertColor(Color.White, frozen[300, 340], where: "HUD toward the middle");
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1260, 20), (20, 700)])
+        {
+            var world = frozen[x, y];
+            Assert.True(world.R > 60 && world.B > 60 && world.R < 250, $"the world at ({x}, {y}) should be frosted pale, drawn {world}");
+        }
+        AssertColor(new Color(0, 1, 0), frozen[700, 360], tolerance: 12, where: "the clear middle");
+
+        // The tube look belongs to the glass in front of the computer, so it dims the HUD's pixels too.
+        cold.Enabled = false;
+        root.AddChild("Screen").Add(new PostEffects { Crt = new CrtLook { Intensity = 1 } });
+        var tube = Draw()[160, 180];
+        Assert.True(Math.Min(tube.R, Math.Min(tube.G, tube.B)) < 235, $"the HUD should show the tube's mask, drawn {tube}");
+    }
+
+    [Fact]
     public void The_picture_is_letterboxed_in_a_window_of_another_shape_with_row_0_at_the_top()
     {
         var root = new SceneObject("Scene");

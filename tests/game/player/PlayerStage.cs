@@ -8,9 +8,13 @@ namespace quenlowDrive.Tests.Player;
 /// </summary>
 public abstract class PlayerStage : Stage
 {
-    protected PlayerStage(bool withSave = false)
+    protected PlayerStage(bool withSave = false, bool withHud = false)
     {
-        SceneBuilders[0] = root => SceneBasics.Add(root);
+        SceneBuilders[0] = root =>
+        {
+            SceneBasics.Add(root);
+            if (withHud) HudDisplay.Add(root, null);
+        };
         Runtime.Open(0);
         ProvingGround.Ground();
         if (withSave) SaveSlots.Template(1).Spawn();

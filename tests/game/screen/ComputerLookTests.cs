@@ -17,8 +17,9 @@ public sealed class ComputerLookTests : ComputerStage
         Assert.Same(Computer.R.rt, overlay.Texture);
         Assert.Equal(0.82f, Computer.backdrop.Color.A, 0.001f);
 
-        // Centred, as tall as the picture, with the canvas's proportions.
-        Assert.Equal(new Rect((1 - 320f / 256 / (16f / 9)) / 2, 0, 320f / 256 / (16f / 9), 1), overlay.Area);
+        // Centred, 15/16 of the picture's height, with the canvas's proportions.
+        float width = 15 / 16f * 320 / 256 / (16f / 9);
+        Assert.Equal(new Rect((1 - width) / 2, 1 / 32f, width, 15 / 16f), overlay.Area);
         var lens = Computer.distortionEffect!;
         Assert.Equal(Computer.distortionTransition.At(1) * 1.5f, lens.Intensity, 0.001f);
 

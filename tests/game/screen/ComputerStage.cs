@@ -110,12 +110,8 @@ public abstract class ComputerStage : Stage
         Frames(1, 60);
     }
 
-    /// <summary>Where a canvas point shows in the 1280 x 720 window: the canvas spans the height, centred.</summary>
-    protected static Vector2 Window(Vector2 canvas)
-    {
-        float scale = 720f / ComputerKit.CanvasHeight;
-        return new Vector2(640 + (canvas.X - ComputerKit.CanvasWidth / 2) * scale, canvas.Y * scale);
-    }
+    /// <summary>Where a canvas point shows in the window, as the computer maps the mouse.</summary>
+    protected static Vector2 Window(Vector2 canvas) => Scene.First<ScreenSystem>().WindowPoint(canvas);
 
     /// <summary>The middle of a desk file's icon, in canvas pixels.</summary>
     protected static Vector2 FileAt(DesktopDotExe desk, string name)

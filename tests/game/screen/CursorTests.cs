@@ -49,11 +49,47 @@ public sealed class CursorTests : ComputerStage
         {
             Start();
             OpenDesk();
+            Computer._pixelPerfectView!.scaleUI = 1;
             Pointer.MoveTo(new Vector2(x, y));
             Frames(1, 60);
             Assert.Equal(canvasX, ScreenSystem.mouse.X, 0.01f);
             Assert.Equal(canvasY, ScreenSystem.mouse.Y, 0.01f);
             Assert.Equal(ScreenSystem.mouse, Desk.mouse);
+        }
+        finally
+        {
+            Platform.Display = before;
+        }
+    }
+
+    public static TheoryData<int, int> WindowSizes => new() { { 1280, 720 }, { 1280, 1024 }, { 2560, 1080 }, { 801, 599 } };
+
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void TheWholeFrameShowsInsideTheWindowAndTheMouseFindsEveryCanvasPoint(int width, int height)
+    {
+        var before = Platform.Display;
+        Platform.Display = new FixedDisplay(width, height);
+        try
+        {
+            Start();
+            OpenDesk();
+
+            // The canvas's corners, title bar included, lie inside the window with a margin of the dimmed world.
+            var box = Picture.Letterbox(width, height);
+            var topLeft = Computer.WindowPoint(Vector2.Zero);
+            var bottomRight = Computer.WindowPoint(new Vector2(320, 256));
+            Assert.InRange(topLeft.Y, box.Y + 0.02f * box.Height, box.Y + 0.05f * box.Height);
+            Assert.InRange(bottomRight.Y, box.Y + 0.95f * box.Height, box.Y + 0.98f * box.Height);
+            Assert.True(topLeft.X > box.X && bottomRight.X < box.X + box.Width);
+
+            foreach (var canvas in new[] { new Vector2(3, 2), new Vector2(160, 128), new Vector2(312, 4), new Vector2(17, 250) })
+            {
+                Pointer.MoveTo(Computer.WindowPoint(canvas));
+                Frames(1, 60);
+                Assert.Equal(canvas.X, ScreenSystem.mouse.X, 0.05f);
+                Assert.Equal(canvas.Y, ScreenSystem.mouse.Y, 0.05f);
+            }
         }
         finally
         {
@@ -98,6 +134,10 @@ public sealed class CursorTests : ComputerStage
         { false, 640, 1, false },
         { true, 640, 0, true },
         { false, 100, 1, true },
+
+        // Just off the canvas's left edge the arrow's tail still shows there, and stands alone.
+        { false, 214, 1, false },
+        { false, 190, 1, true },
     };
 
     [Theory]

@@ -1,3 +1,4 @@
+using Session = quenlowDrive.Playtest.Session;
 using quenlowDrive.Tests.Deliveries;
 
 namespace quenlowDrive.Tests.Truck;
@@ -49,5 +50,38 @@ public class ResetTests : TruckStage
         var along = (roads["C"].Position - roads["B"].Position).Flat.Normalized;
         Assert.Equal(1, Vector3.Dot(car.MyTransform.Forward.Flat.Normalized, along), 0.01f);
         Assert.Same(roads["B"], finder.currentClosestNode);
+    }
+
+    [Fact]
+    public void InTheFirstRegionHoldingTheResetKeyDipsTheScreenToBlackAndPutsTheTruckBackWhileATapDoesNot()
+    {
+        using var session = Session.Boot(1);
+        session.Seconds(1);
+        var finder = qCarController.instance!.navigation!;
+        var backdrop = qHUD.instance!.backdrop!;
+
+        Controls.Keyboard.Press(Key.R);
+        session.Seconds(0.3f);
+        Controls.Keyboard.Release(Key.R);
+        session.Seconds(0.5f);
+        Assert.False(finder.resettingCar);
+        Assert.Equal(0, backdrop.Color.A);
+
+        // Held past a long press: the screen goes black, the truck moves under it, and the screen clears again.
+        bool reset = false, black = false, blackWhenMoved = false;
+        Controls.Keyboard.Press(Key.R);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            session.Frames(1);
+            if (frame == 75) Controls.Keyboard.Release(Key.R);
+            black |= backdrop.Color.A >= 1;
+            if (finder.resettingCar) reset = true;
+            else if (reset && !blackWhenMoved) blackWhenMoved = backdrop.Color.A > 0.5f;
+        }
+
+        Assert.True(reset && black, $"reset {reset}, black {black}");
+        Assert.True(blackWhenMoved, "the truck should be moved while the screen is dark");
+        Assert.False(finder.resettingCar);
+        Assert.Empty(session.Errors);
     }
 }

@@ -3,14 +3,29 @@ using System.Text.Json;
 
 namespace quenlowDrive.Devkit.Bench;
 
-/// <summary>Prints the performance figures as JSON. Figures are measured here and never asserted in a test.</summary>
+/// <summary>
+/// Prints the performance figures as JSON. Figures are measured here and never asserted in a test. With names, only
+/// those parts run: <c>frame</c> (the bare runtime), <c>sim</c> (the drive without drawing), <c>drive</c> (the drive
+/// drawn, against an empty frame).
+/// </summary>
 public static class BenchVerb
 {
+    static readonly string[] Parts = ["frame", "sim", "drive"];
+
     public static int Run(string[] args)
     {
+        foreach (var arg in args)
+        {
+            if (Array.IndexOf(Parts, arg) >= 0) continue;
+            Console.Error.WriteLine($"bench: no part named {arg}; the parts are {string.Join(", ", Parts)}.");
+            return 2;
+        }
+
+        bool All(string part) => args.Length == 0 || Array.IndexOf(args, part) >= 0;
         var figures = new SortedDictionary<string, double>();
-        FrameCost.Measure(figures);
-        DriveBench.Measure(figures);
+        if (All("frame")) FrameCost.Measure(figures);
+        if (All("sim")) DriveBench.MeasureSimulation(figures);
+        if (All("drive") && !DriveBench.MeasureDrawn(figures)) return 1;
         Console.WriteLine(JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
         return 0;
     }

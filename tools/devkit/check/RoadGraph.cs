@@ -43,15 +43,18 @@ static class RoadGraph
             if (!onGraph.Contains(node)) faults.Add($"drop-off '{node.Owner.Name}' cannot be reached");
         }
 
+        var shopTowns = new HashSet<SceneObject>();
         foreach (var shop in Scene.All<ShopInfo>())
         {
             if (shop.node is null || !onGraph.Contains(shop.node)) faults.Add($"shop '{shop.Owner.Name}' is not on the road graph");
             else if (!shop.node.destination) faults.Add($"shop '{shop.Owner.Name}' is not a drop-off point as well");
+            if (shop.node?.town is { } town) shopTowns.Add(town);
         }
 
+        // Asked of the shops rather than of the towns' switches, which the first morning's lessons turn off.
         foreach (var town in finder.towns)
         {
-            if (!town.ActiveInScene) faults.Add($"town '{town.Name}' has no shop on the road graph, so it gets no jobs");
+            if (!shopTowns.Contains(town)) faults.Add($"town '{town.Name}' has no shop on the road graph, so it gets no jobs");
         }
     }
 }

@@ -58,7 +58,7 @@ internal static class DeskViews
                     keyboard.Release(Key.Escape);
                     break;
                 case 6:
-                    mouse.MoveTo(Window(openNote ? "notes" : "goals", 20, 34));
+                    mouse.MoveTo(Window(openNote ? "notes" : "goals", 28, 20));
                     break;
                 case 8 when openNote:
                     mouse.Press(MouseButton.Left);
@@ -81,10 +81,6 @@ internal static class DeskViews
         }
     }
 
-    /// <summary>Where a canvas pixel shows in a 1280 x 720 window: the canvas spans the height, centred.</summary>
-    public static Vector2 CanvasToWindow(Vector2 canvas)
-    {
-        float scale = 720f / ComputerKit.CanvasHeight;
-        return new Vector2(640 + (canvas.X - ComputerKit.CanvasWidth / 2) * scale, canvas.Y * scale);
-    }
+    /// <summary>Where a canvas pixel shows in the window, as the scene's computer maps the mouse.</summary>
+    public static Vector2 CanvasToWindow(Vector2 canvas) => Scene.First<ScreenSystem>().WindowPoint(canvas);
 }

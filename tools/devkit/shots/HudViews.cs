@@ -69,9 +69,11 @@ internal static class HudViews
             while (hud is not { carExists: true }) yield return Wait.Frame;
             var h = hud;
             h.radio = Owner.GetOrNull<IHudRadio>();
+
+            // Under the $24 that brings the letter about the gate, whose notice would take the radio's place.
             if (view == "hud")
             {
-                (h.money, h.moneyVisual, h.fuel, h.energy, h.warmingEffect) = (27.4f, 27.4f, 21.5f, 2.7f * 180 + 9, 0);
+                (h.money, h.moneyVisual, h.fuel, h.energy, h.warmingEffect) = (21.4f, 21.4f, 21.5f, 2.7f * 180 + 9, 0);
             }
             else if (view == "hud-warnings")
             {
@@ -82,7 +84,7 @@ internal static class HudViews
             }
             else
             {
-                (h.money, h.moneyVisual, h.fuel, h.energy, h.warmingEffect) = (27.4f, 27.4f, 30, 600, 40);
+                (h.money, h.moneyVisual, h.fuel, h.energy, h.warmingEffect) = (21.4f, 21.4f, 30, 600, 40);
                 h.dialog?.DoDialog(Line, null);
             }
         }

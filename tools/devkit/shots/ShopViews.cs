@@ -6,7 +6,7 @@ namespace quenlowDrive.Devkit.Shots;
 /// </summary>
 internal static class ShopViews
 {
-    public static readonly string[] Names = ["shop-front", "shop-front-night", "shop-inside"];
+    public static readonly string[] Names = ["shop-front", "shop-front-night", "shop-inside", "drop-off", "junction-sign", "shop-walk-in"];
 
     public const int Scene = 1;
 
@@ -19,6 +19,18 @@ internal static class ShopViews
 
     public static void Frame(string name)
     {
+        if (name == "drop-off")
+        {
+            DropOff();
+            return;
+        }
+
+        if (name == "junction-sign")
+        {
+            JunctionSign();
+            return;
+        }
+
         var shop = Engine.Scenes.Scene.All<ShopInfo>().Find(info => info.Owner.Name == Shop)!;
         var entrance = shop.shopEntrance!;
         var inner = entrance.link!;
@@ -28,6 +40,15 @@ internal static class ShopViews
         keeper.Get<qNPCAppearence>().npcIndex = shop.shopKeeperIndex;
         keeper.Get<qShopNPC>().npcDataIndex = shop.shopKeeperIndex;
         entrance.Owner.Send("DoToggle", keeper);
+
+        if (name == "shop-walk-in")
+        {
+            // Through the game's own camera: the player just in at the door, on foot, the HUD over it.
+            Engine.Scenes.Scene.Add(new SceneObject("Walk in")).Add(new WalkIn { door = entrance });
+            var sky = Engine.Scenes.Scene.First<qDayNightCycle>();
+            (sky.time, sky.randomWeather, sky.doTime) = (Evening, false, false);
+            return;
+        }
 
         var camera = Engine.Scenes.Scene.Add(new SceneObject("Camera"));
         if (name == "shop-inside")
@@ -50,5 +71,55 @@ internal static class ShopViews
         (cycle.time, cycle.randomWeather, cycle.doTime) = (name == "shop-front" ? Noon : name == "shop-inside" ? Evening : Night, false, false);
         if (qHUD.instance is { } hud) hud.Owner.Active = false;
         qWeatherSystem.instance!.intensity = 0.1f;
+    }
+
+    /// <summary>A house's drop-off post from the road, at dusk with its lantern lit.</summary>
+    static void DropOff()
+    {
+        var post = Engine.Scenes.Scene.Named("Drop-off post Larsen House")!;
+        var camera = Engine.Scenes.Scene.Add(new SceneObject("Camera") { Position = post.Position + post.Forward * 9 + post.Right * 4 + Vector3.Up * 2.2f });
+        camera.LookAt(post.Position + Vector3.Up * 1.2f - post.Forward * 3);
+        camera.Add(new Camera { FieldOfView = 58, Far = 600 });
+        Snowfall.Add(camera);
+        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (Evening, false, false);
+        if (qHUD.instance is { } hud) hud.Owner.Active = false;
+        qWeatherSystem.instance!.intensity = 0.1f;
+    }
+
+    /// <summary>The truck coming up to Pinebank junction on Station Road, its sign's words typed out on the HUD.</summary>
+    static void JunctionSign()
+    {
+        var sign = Engine.Scenes.Scene.All<RoadSign>().Find(s => s.Owner.Name.StartsWith("Pinebank junction sign", StringComparison.Ordinal) && s.exitLabel.Contains("PINEBANK", StringComparison.Ordinal))!;
+        var car = qCarController.instance!;
+        var toward = -sign.Owner.Forward.Flat.Normalized;
+        // The sign stands on the driver's right, 2.2 m off the road's edge: the lane is to its right as it faces the driver.
+        var at = sign.Position + sign.Owner.Forward * 16 + sign.Owner.Right * 5;
+        car.MyTransform.Position = Engine.Scenes.Scene.First<Terrain>().PointOnSurface(at) + Vector3.Up;
+        car.MyTransform.Rotation = Quaternion.Facing(toward);
+        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (Noon, false, false);
+        qWeatherSystem.instance!.intensity = 0.1f;
+    }
+
+    /// <summary>Gets the player out of the truck once the scene runs, and through the shop's door as its use would.</summary>
+    sealed class WalkIn : Component
+    {
+        public qTeleporter? door;
+
+        protected override void OnFirstFrame() => StartRoutine(Go());
+
+        IEnumerator<Wait> Go()
+        {
+            yield return Wait.Seconds(0.5f);
+            var guy = Engine.Scenes.Scene.First<qCharacterInteraction>();
+            guy.SetActive(true);
+            yield return Wait.Seconds(0.5f);
+            guy.cc.MoveTo(door!.Position + door.Owner.Forward * 0.5f);
+            yield return Wait.Frame;
+            door.Teleport();
+            yield return Wait.Seconds(1.5f);
+            guy.cc.MoveTo(door.link!.Position - door.link.Owner.Forward * 0.6f);
+        }
     }
 }

@@ -14,6 +14,22 @@ public static class ShotsVerb
 
     const int Width = 1280, Height = 720, TimedFrames = 30;
 
+    /// <summary>Views shot in a game scene: their names, the scene each opens and how each is framed there.</summary>
+    sealed record SceneViews(IEnumerable<string> Names, Func<string, int> SceneOf, Action<string> Frame);
+
+    /// <summary>Every group of views in game scenes; a new group is one more line here.</summary>
+    static readonly SceneViews[] InScenes =
+    [
+        new(TruckViews.Names, _ => TruckViews.Scene, TruckViews.Frame),
+        new(LifeViews.Names, _ => LifeViews.Scene, LifeViews.Frame),
+        new(PlayerViews.Names, _ => PlayerViews.Scene, PlayerViews.Frame),
+        new(JobViews.Names, _ => JobViews.Scene, JobViews.Frame),
+        new(HudViews.Names, _ => HudViews.Scene, HudViews.Frame),
+        new(ShopViews.Names, _ => ShopViews.Scene, ShopViews.Frame),
+        new(SpecialViews.Names, SpecialViews.SceneOf, _ => { }),
+        new(RegionViews.Names, RegionViews.SceneOf, RegionViews.Frame),
+    ];
+
     public static int Run(string[] args)
     {
         if (args.Length == 0)
@@ -22,7 +38,7 @@ public static class ShotsVerb
             return 2;
         }
 
-        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. RegionViews.Names, .. TruckViews.Names, .. HudViews.Names, .. LifeViews.Names, .. ShopViews.Names];
+        string[] views = [.. GalleryViews.Names, .. ModelViews.Names, .. InScenes.SelectMany(group => group.Names)];
         var names = args.Length > 1 ? args[1..] : views;
         foreach (var name in names)
         {
@@ -55,24 +71,20 @@ public static class ShotsVerb
     {
         GameStatics.Reset();
         Engine.Platform.Platform.DeveloperMode = false;
-        bool region = RegionViews.Has(name) || TruckViews.Has(name) || HudViews.Has(name) || LifeViews.Has(name) || ShopViews.Has(name);
-        Runtime.Start(region ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
+        var group = Array.Find(InScenes, group => group.Names.Contains(name));
+        Runtime.Start(group is not null ? new GameScenes() : new NoScenes(), seed: 1, repeatable: true);
         try
         {
-            if (region)
+            if (group is not null)
             {
-                Runtime.Open(TruckViews.Has(name) ? TruckViews.Scene : HudViews.Has(name) ? HudViews.Scene : LifeViews.Has(name) ? LifeViews.Scene : ShopViews.Has(name) ? ShopViews.Scene : RegionViews.SceneOf(name));
-                if (TruckViews.Has(name)) TruckViews.Frame(name);
-                else if (LifeViews.Has(name)) LifeViews.Frame(name);
-                else if (HudViews.Has(name)) HudViews.Frame(name);
-                else if (ShopViews.Has(name)) ShopViews.Frame(name);
-                else RegionViews.Frame(name);
+                Runtime.Open(group.SceneOf(name));
+                group.Frame(name);
             }
             else if (Array.IndexOf(ModelViews.Names, name) >= 0) ModelViews.Build(name);
             else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
-            int warm = TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
+            int warm = SpecialViews.Has(name) ? SpecialViews.Warmup(name) : TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
             for (int i = 0; i < warm; i++) Runtime.Frame(0.1f);
             for (int i = 0; i < 3; i++) renderer.Render(Width, Height);
 

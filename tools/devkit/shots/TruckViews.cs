@@ -5,12 +5,18 @@ namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
 /// The player's truck on the first region's roads, driven by the scripted player through the pad: from behind by
-/// day with its spray, from behind at night under its own headlights with the brakes on, and from the cab.
+/// day with its spray, from behind at night under its own headlights with the brakes on, and from the cab; and the
+/// reset held down on the pad, once in the middle of its dip to black and once after it, the truck put back upright.
 /// </summary>
 internal static class TruckViews
 {
     /// <summary>The node the drive starts from, the light, and what the pad does besides driving.</summary>
-    readonly record struct View(string From, float Hour, bool Headlights, bool Cab, bool BrakeAtEnd);
+    /// <param name="ResetAt">Game seconds at which the reset button goes down, to be held past a long press.</param>
+    readonly record struct View(string From, float Hour, bool Headlights, bool Cab, bool BrakeAtEnd, float ResetAt = float.PositiveInfinity);
+
+    // The shot is taken after ten seconds: the reset is performed a second after its press, the screen is black from
+    // a tenth of a second after that for a second, and the truck moves 0.15 s after the press is performed.
+    const float ResetInDip = 8.5f, ResetDone = 7.2f;
 
     // Hours of the sky's clock: 0.5 is noon.
     const float Noon = 0.5f, Afternoon = 0.58f, Night = 0.92f;
@@ -20,6 +26,8 @@ internal static class TruckViews
         ["truck"] = new("Larch Road 120", Noon, Headlights: false, Cab: false, BrakeAtEnd: false),
         ["truck-night"] = new("Ford Road 92", Night, Headlights: true, Cab: false, BrakeAtEnd: true),
         ["cab-drive"] = new("Ford Road 92", Afternoon, Headlights: false, Cab: true, BrakeAtEnd: false),
+        ["truck-reset-dip"] = new("Larch Road 120", Noon, Headlights: false, Cab: false, BrakeAtEnd: false, ResetAt: ResetInDip),
+        ["truck-reset"] = new("Larch Road 120", Noon, Headlights: false, Cab: false, BrakeAtEnd: false, ResetAt: ResetDone),
     };
 
     /// <summary>The first region, where every view is.</summary>
@@ -53,6 +61,7 @@ internal static class TruckViews
             press = view.Headlights ? PadButton.North : null,
             pressAlso = view.Cab ? PadButton.RightShoulder : null,
             brakeAfter = view.BrakeAtEnd ? 10.2f : float.PositiveInfinity,
+            resetAt = view.ResetAt,
         });
     }
 
@@ -86,7 +95,7 @@ internal static class TruckViews
         public PadDriver driver = null!;
         public Gamepad pad = null!;
         public PadButton? press, pressAlso;
-        public float brakeAfter;
+        public float brakeAfter, resetAt;
 
         float time;
 
@@ -95,6 +104,7 @@ internal static class TruckViews
             time += Clock.Delta;
             if (press is { } button) Tap(button, time, 0.5f);
             if (pressAlso is { } other) Tap(other, time, 0.7f);
+            if (resetAt < float.PositiveInfinity) Hold(PadButton.RightStick, time, resetAt, 1.3f);
             if (time < brakeAfter)
             {
                 driver.Steer(Clock.Delta);
@@ -105,9 +115,11 @@ internal static class TruckViews
             pad.Press(PadButton.East);
         }
 
-        void Tap(PadButton button, float now, float at)
+        void Tap(PadButton button, float now, float at) => Hold(button, now, at, 0.15f);
+
+        void Hold(PadButton button, float now, float at, float seconds)
         {
-            if (now >= at && now < at + 0.15f) pad.Press(button);
+            if (now >= at && now < at + seconds) pad.Press(button);
             else pad.Release(button);
         }
     }

@@ -2,17 +2,21 @@ namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
 /// The desk's windows over the dusk valley, opened with the virtual keyboard and mouse as a player would: "mail" with
-/// letters read and unread, "letter" with one open, "options", "controls" on the keyboard and "controls-pad" with a pad
+/// letters read and unread, "letter" with one open, "goals" with Pilot met and the first delivery collected, "goals-desk"
+/// the goal box on the desktop, hovered, "options", "controls" on the keyboard and "controls-pad" with a pad
 /// in hand, and "dev-panel", the developers' own, on each of its first two pages ("dev-panel" and "dev-panel-player").
 /// </summary>
 internal static class WindowViews
 {
-    public static readonly string[] Names = ["mail", "letter", "options", "controls", "controls-pad", "dev-panel", "dev-panel-player"];
+    public static readonly string[] Names = ["mail", "letter", "goals", "goals-desk", "options", "controls", "controls-pad", "dev-panel", "dev-panel-player"];
 
     public static bool Has(string name) => Array.IndexOf(Names, name) >= 0;
 
     /// <summary>A save some deliveries in: two letters read, one still sealed; "fuel" arrives as the desk opens.</summary>
-    const string Save = "deliveryMoney:31.5\ndeliveryPackagesDelivered:4\ndeliveryMailwelcome:2\ndeliveryMailcamera:2\ndeliveryMailpackage:1\ndeliveryMailthe gate:1";
+    const string Save = "deliveryMoney:31.5\ndeliveryPackagesDelivered:4\ndeliveryMailwelcome:2\ndeliveryMailcamera:2\ndeliveryMailpackage:1\ndeliveryMailthe gate:1" +
+        "\ndeliveryGoal_First Delivery_visible:True\ndeliveryGoal_First Delivery_progress:1\ndeliveryGoal_First Delivery_complete:True" +
+        "\ndeliveryGoal_Meet Pilot_visible:True\ndeliveryGoal_Meet Pilot_progress:1\ndeliveryHasGPS:True" +
+        "\ndeliveryGoal_Tape It Down_progress:1\ndeliveryGoal_Tape It Down_complete:True\ndeliveryGoal_Regular_progress:4\ndeliveryGoal_Regular_progressTotal:10";
 
     public static void Build(string name)
     {
@@ -65,10 +69,11 @@ internal static class WindowViews
                 case 3:
                     keyboard.Press(Key.Escape);
                     break;
-                case 8:
+                case 8 when view != "goals-desk":
                     Click(FileOf(view switch
                     {
                         "mail" or "letter" => "mail",
+                        "goals" => "goals",
                         "options" => "options",
                         "controls" or "controls-pad" => "controls",
                         _ => DeskWindows.DeveloperFile,
@@ -79,6 +84,12 @@ internal static class WindowViews
                     break;
                 case 20 when view == "mail":
                     Point(new Vector2(24 + 64 + 24 + 8, 16 + 8 + 24));
+                    break;
+                case 26 when view == "goals":
+                    Point(new Vector2(72, 68));
+                    break;
+                case 6 when view == "goals-desk":
+                    Point(new Vector2(GoalBoard.WidgetAt.X * 8 + 28, GoalBoard.WidgetAt.Y * 8 + 28));
                     break;
                 case 20 when view == "options":
                     Point(new Vector2(200, 24 + 22 + 4));

@@ -60,6 +60,7 @@ internal static class SoundsVerb
         sound &= Mix(folder, "mix muffled", LiveMix.Muffled(tune, wind, seconds: 8));
         sound &= Mix(folder, "mix radio", LiveMix.Radio(tune, hiss, seconds: 6));
         sound &= Mix(folder, "mix tunnel", LiveMix.Tunnel(idle, seconds: 4));
+        foreach (var situation in DrivingMix.All()) sound &= Mix(folder, situation.Name, DrivingMix.Record(situation));
         RoundTheDial();
         return sound ? 0 : 1;
     }

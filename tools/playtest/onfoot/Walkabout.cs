@@ -38,8 +38,8 @@ public sealed class Walkabout : Scenario
         Side = !GotOut ? 0 : Vector3.Dot(guy.Position - car.MyTransform.Position, car.MyTransform.Right) > 0 ? 1 : -1;
         var start = guy.Position;
 
-        walker.Hold(Key.S, 1.2f);
-        walker.Hold(Key.A, 0.8f);
+        walker.Hold(Key.S, 1.5f);
+        walker.Hold(Key.A, 1.0f);
         Walked = (guy.Position - start).Flat.Length();
 
         // Back round to the door it came out of, then into it.

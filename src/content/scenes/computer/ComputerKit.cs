@@ -20,6 +20,12 @@ public static class ComputerKit
     /// <summary>The world behind the open computer: dimmed to a cold dark.</summary>
     static readonly Color Dimmed = new(0.02f, 0.035f, 0.06f, 0.82f);
 
+    /// <summary>
+    /// Share of the picture's height that the canvas takes: the frame's title bar runs along the canvas's top row, and
+    /// a canvas as tall as the window would cut it off at the window's edge. The dimmed world shows around it.
+    /// </summary>
+    public const float Fill = 15 / 16f;
+
     /// <summary>The tube look at full strength of the player's setting.</summary>
     const float TubeLook = 0.55f;
 
@@ -43,7 +49,7 @@ public static class ComputerKit
 
         var screen = machine.AddChild("Screen");
         screen.Add(new ScreenOverlay { Texture = picture, Order = ScreenOrder });
-        var view = screen.Add(new pixelPerfectView { menuWidth = CanvasWidth, menuHeight = CanvasHeight });
+        var view = screen.Add(new pixelPerfectView { menuWidth = CanvasWidth, menuHeight = CanvasHeight, scaleUI = Fill });
         screen.Add(new PostEffects { Crt = new CrtLook { Intensity = TubeLook }, Priority = 1 });
 
         var backdrop = machine.AddChild("Backdrop").Add(new ScreenOverlay { Color = Color.Clear, Order = BackdropOrder });

@@ -28,8 +28,10 @@ public static class DeskWindows
 
         Listener(listeners, "Mail").Add(new MailDisplay());
         Letters.Add(root, GameSounds.Get("paper"));
+        GoalBoard.Add(root, desk, Listener(listeners, "Goals"));
         Listener(listeners, "Options").Add(new qOptionsMenu { car = car, volume = computer.Owner.Find("Screen")?.GetOrNull<PostEffects>() });
         ControlsHelp.Add(Listener(listeners, "Controls"));
+        Listener(listeners, "Camera").Add(new CamDotExe());
 
         if (!Platform.DeveloperMode) return;
         listeners.AddChild(DeveloperListener).Add(new qDevTools { payloads = [.. payloads ?? []] });

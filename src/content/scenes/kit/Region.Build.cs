@@ -32,6 +32,8 @@ public sealed partial class Region
         RailwayTrack.Build(built);
         TownBuilder.Build(built);
         ShopFittings.Build(built);
+        DropOffPosts.Build(built);
+        TownSigns.Build(built);
         PowerPoles.Build(built);
         LandFeatures.Build(built);
         Sights.Build(built);

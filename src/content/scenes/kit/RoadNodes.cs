@@ -159,7 +159,9 @@ internal static class RoadNodes
         if (built.Plan.Roads.Count == 0) return;
         var first = built.Plan.Roads[0];
         var seed = built.Nodes.Values.First(node => Vector3.DistanceSquared(node.Position, first.SurfaceAt(0)) < 1);
-        built.PathFinder = built.Group("Navigation").Add(new qPathFinder { seedNode = seed, towns = [.. towns], destinationMarker = Marker() });
+        var navigation = built.Group("Navigation");
+        built.PathFinder = navigation.Add(new qPathFinder { seedNode = seed, towns = [.. towns], destinationMarker = Marker() });
+        navigation.Add(new ActionCallback { Action = "Reset", Method = nameof(qPathFinder.InvokeResetCar) });
     }
 
     /// <summary>A tall amber post with a light at its head, over the current destination.</summary>

@@ -26,17 +26,29 @@ internal static class ShopFittings
         }
     }
 
+    /// <summary>
+    /// Keeps the weather out of the rooms: while the camera is in a room, or in the space in front of it that the
+    /// on-foot camera takes, <paramref name="outdoors"/> is off.
+    /// </summary>
+    public static void Shelter(BuiltRegion built, SceneObject[] outdoors)
+    {
+        var room = ShopRooms.Extent;
+        var air = new Bounds(room.Min - new Vector3(1, 1, 1), room.Max + new Vector3(1, 9, 12));
+        foreach (var item in built.Group("Shop rooms").Children) item.Add(new IndoorVolume { center = air.Center, size = air.Size, outdoors = [.. outdoors] });
+    }
+
     static void Fit(BuiltRegion built, Plot plot)
     {
         var building = Building(built, plot.Name);
         var doorPoint = building.Find("Door") ?? throw new InvalidOperationException($"The shop '{plot.Name}' has no door.");
 
-        var front = built.Group("Shop doors").AddChild($"{plot.Name} door", doorPoint.Position);
+        // A little above the step, like the way out above the room's floor: a walker put there starts clear of the ground.
+        var front = built.Group("Shop doors").AddChild($"{plot.Name} door", doorPoint.Position + Vector3.Up * 0.05f);
         front.Rotation = building.Rotation;
         var entrance = front.Add(new qTeleporter { label = plot.Name });
         front.Add(new ConditionalToggle { toEnable = [Storefront.Add(building, doorPoint)] });
 
-        var roomAt = new Vector3(doorPoint.Position.X, RoomFloor, doorPoint.Position.Z) - ShopRooms.InnerDoor;
+        var roomAt = new Vector3(doorPoint.Position.X - ShopRooms.InnerDoor.X, RoomFloor, doorPoint.Position.Z - ShopRooms.InnerDoor.Z);
         var room = Room(built, plot, roomAt);
         var inner = room.AddChild("Way out", ShopRooms.InnerDoor).Add(new qTeleporter { interactText = qTeleporter.Leave, label = plot.Name });
         (entrance.link, inner.link) = (inner, entrance);

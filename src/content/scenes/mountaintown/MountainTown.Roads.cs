@@ -26,7 +26,7 @@ public static partial class MountainTown
             .Landmark("Cairn", LandmarkKind.Cairn, (-106, 24), size: 1.2f)
             .Landmark("Frozen Waterfall", LandmarkKind.FrozenWaterfall, (-188, 78), size: 1.3f, facing: 75)
             .Landmark("Grey Crag", LandmarkKind.Crag, (-175, -40), size: 1.6f, facing: 80)
-            .Landmark("Radio Larch", LandmarkKind.Mast, (356, 421));
+            .Landmark(KnollMast, LandmarkKind.Mast, (356, 421));
         region.PowerLine(larch, 30, larch.Length - 20, offset: -13);
     }
 

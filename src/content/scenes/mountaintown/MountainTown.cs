@@ -11,6 +11,9 @@ public static partial class MountainTown
 {
     public const string CityName = "Mountain Town";
 
+    /// <summary>The radio mast on Greyback Knoll.</summary>
+    const string KnollMast = "Knoll Mast";
+
     /// <summary>The plan of the region, made afresh each time, since building it fills in its heights.</summary>
     public static Region Plan()
     {
@@ -28,12 +31,19 @@ public static partial class MountainTown
         var built = Plan().Build(root);
         var truck = PlayerTruck.Place(built);
         PlayerBody.Place(built.Root, truck);
-        var hud = HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner);
+        var hud = HudDisplay.Add(root, built.Root.InChildren<qDayNightCycle>()?.Owner, firstDeliveryHints: true);
         PhotoCameras.Add(root, hud.Owner, truck);
         SnowTrackKit.Add(root, truck, built.Root.InChildren<qCharacterController>(includeInactive: true)?.Owner);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
-        DeliveryKit.Add(root, built);
+        if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
+        DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
+        DeathScene.AddWatcher(root);
+        Onboarding.Add(root);
+
+        // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
+        var beacon = built.Root.Find(KnollMast)?.Find("Beacon");
+        hud.radio = beacon is null ? SceneSounds.Add(root) : SceneSounds.Add(root, (Stations.QuietChannel, beacon));
         return built;
     }
 

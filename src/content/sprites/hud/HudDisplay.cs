@@ -12,8 +12,11 @@ public static class HudDisplay
     /// <summary>The consumption factor over the share of top speed: cruising costs about 1.5 of the 34 tank units a kilometre.</summary>
     static readonly Curve Consumption = new((0, 0.45f), (0.5f, 1f), (0.8f, 1.3f), (1, 1.6f));
 
-    /// <summary>Adds the HUD under a parent; <paramref name="sky"/> is the object with the sky's clock.</summary>
-    public static qHUD Add(SceneObject parent, SceneObject? sky)
+    /// <summary>
+    /// Adds the HUD under a parent; <paramref name="sky"/> is the object with the sky's clock. The scene where the first
+    /// job is taken asks for the hints that walk a new driver through it with <paramref name="firstDeliveryHints"/>.
+    /// </summary>
+    public static qHUD Add(SceneObject parent, SceneObject? sky, bool firstDeliveryHints = false)
     {
         var backdrop = parent.AddChild("Backdrop").Add(new ScreenOverlay { Color = new Color(0, 0, 0, 0), Order = Order - 1 });
 
@@ -50,6 +53,12 @@ public static class HudDisplay
         var box = item.AddChild("Dialog");
         box.Add(new AudioSource());
         box.Add(new qDialog());
+
+        // The hints that hang on the stats; each stays quiet in a scene without a truck or a walker.
+        var hints = item.AddChild("Hints");
+        hints.Add(new ResetHint());
+        hints.Add(new TiredEffect());
+        if (firstDeliveryHints) hints.Add(new FirstDeliveryTutorial());
         return hud;
     }
 }

@@ -21,7 +21,10 @@ public static class Payloads
     /// How hard a piece may be pulled, per unit of its mass, before it tears loose: a load that sits in the bed, one that
     /// stacks, and the tall stack whose top pieces go first. The bed carries a load's weight, so only throws strain it.
     /// </summary>
-    const float Steady = 80, Stacked = 40, Tall = 30;
+    const float Steady = 12, Stacked = 14, Tall = 19;
+
+    /// <summary>Boxes and sacks on the bed's packed snow; the larger of two frictions counts, so the bed's is the floor.</summary>
+    const float PieceFriction = 0.2f;
 
     /// <summary>Each piece of a stack holds this share less than the one below it.</summary>
     const float WeakerPerLayer = 0.1f;
@@ -38,7 +41,7 @@ public static class Payloads
         Single("Oil Drum", Models.Parcels.OilDrum(), new Vector3(0.4f, 0.56f, 0.4f), 0.3f),
         Stack("Fish Boxes", 3, _ => Models.Parcels.FishBox(), new Vector3(0.56f, 0.2f, 0.4f), 0.105f, Stacked),
         Single("Timber Bundle", Models.Parcels.TimberBundle(), new Vector3(0.5f, 0.19f, 1.7f), 0.45f),
-        Stack("Ice Blocks", 2, _ => Models.Parcels.IceBlock(), new Vector3(0.5f, 0.28f, 0.36f), 0.225f, Stacked, friction: 0.05f),
+        Stack("Ice Blocks", 2, _ => Models.Parcels.IceBlock(), new Vector3(0.5f, 0.28f, 0.36f), 0.225f, Steady, friction: 0.05f),
         Single("Iron Stove", Models.Parcels.IronStove(), new Vector3(0.48f, 0.56f, 0.48f), 0.52f),
         Single("Battery Crate", Models.Parcels.BatteryCrate(), new Vector3(0.52f, 0.34f, 0.4f), 0.6f),
         Stack("Book Stack", 5, Models.Parcels.BookBundle, new Vector3(0.36f, 0.16f, 0.26f), 0.075f, Stacked),
@@ -53,12 +56,12 @@ public static class Payloads
         var model = ModelAssembly.Build(sketch);
         model.LocalPosition = new Vector3(0, Floor, 0);
         root.AddChild(model);
-        Rig(root, new Vector3(0, Floor + size.Y / 2, 0), size, mass, Steady * mass, 0.6f);
+        Rig(root, new Vector3(0, Floor + size.Y / 2, 0), size, mass, Steady * mass, PieceFriction);
         return new Template(root);
     }
 
     /// <summary>A load of pieces stacked under an empty root, each its own body, a little askew.</summary>
-    static Template Stack(string name, int count, Func<int, Sketch> piece, Vector3 size, float mass, float strength, float friction = 0.6f)
+    static Template Stack(string name, int count, Func<int, Sketch> piece, Vector3 size, float mass, float strength, float friction = PieceFriction)
     {
         var root = new SceneObject(name);
         for (int i = 0; i < count; i++)

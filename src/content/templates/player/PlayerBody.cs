@@ -6,14 +6,17 @@ namespace quenlowDrive.Content.Templates;
 /// </summary>
 public static class PlayerBody
 {
-    /// <summary>The walk: metres per second squared at full stick, the share of speed lost per second, and gravity.</summary>
-    const float Acceleration = 28, Deceleration = 7, Gravity = 20;
+    /// <summary>The walk: metres per second squared at full stick, the share of speed lost per second (the two balance at a brisk 3 m/s), and gravity.</summary>
+    const float Acceleration = 21, Deceleration = 7, Gravity = 20;
 
     /// <summary>Seconds a tumble may last before the truck is put back on the road, with the player beside it.</summary>
     const float TumbleLimit = 8;
 
     /// <summary>The carousel's open height above the body's feet, in metres; the label floats this much above it.</summary>
-    const float CarouselHeight = 2.1f, LabelRise = 0.45f;
+    const float CarouselHeight = 2.3f, LabelRise = 0.7f;
+
+    /// <summary>How many times life size the carousel shows the items.</summary>
+    const float ViewScale = 3.5f;
 
     /// <summary>The hand anchor's height at rest, in metres.</summary>
     const float HandsHeight = 1.0f;
@@ -36,7 +39,14 @@ public static class PlayerBody
 
         var model = body.AddChild(CastTemplates.Driver.Build());
         var animator = model.Get<Animator>();
-        var walker = body.Add(new qCharacterController { acceleration = Acceleration, deceleration = Deceleration, gravity = Gravity, animator = animator });
+        var walker = body.Add(new qCharacterController
+        {
+            acceleration = Acceleration,
+            deceleration = Deceleration,
+            gravity = Gravity,
+            animator = animator,
+            walkSpeed = PersonAssets.Of(Wardrobe.DriverBase).Moves(RigRole.Driver).WalkSpeed,
+        });
         var carrying = body.AddChild("Carrying");
         carrying.Active = false;
 
@@ -68,7 +78,9 @@ public static class PlayerBody
     static void Carousel(SceneObject items, qItemManager manager)
     {
         var ring = items.AddChild("Inventory", new Vector3(0, CarouselHeight, 0));
+        // The items are hand-sized; seen from the on-foot camera's height they are shown larger than life.
         var views = ring.AddChild("Views");
+        views.LocalScale = new Vector3(ViewScale);
         var label = ring.AddChild("Label", new Vector3(0, LabelRise, 0));
         ring.AddChild("Light", new Vector3(0, 0.4f, 0.6f)).Add(new Light { Color = Color.Hex(0xFFE2B0), Range = 3, Intensity = 0 });
         ring.Add(new InventoryDisplay

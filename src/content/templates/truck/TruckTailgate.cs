@@ -18,12 +18,17 @@ public static class TruckTailgate
     public static HingeJoint Add(SceneObject car)
     {
         var gate = car.Find(TruckParts.Tailgate)!;
-        gate.Add(new Body { Mass = Mass, Drag = 0.2f, AngularDrag = 1 });
-        gate.Add(new BoxCollider
+
+        // It has no collider of its own: the cargo bed's back wall stands in for it while it is shut, and a flap that
+        // touched the bed's walls would shove the truck about. Its weight is given as that of a plate its size.
+        float width = 2 * TruckGeometry.HalfWidth - 0.2f, height = TruckGeometry.BedSides, thick = 0.04f;
+        gate.Add(new Body
         {
-            Size = new Vector3(2 * TruckGeometry.HalfWidth - 0.2f, TruckGeometry.BedSides, 0.05f),
-            Center = new Vector3(0, TruckGeometry.BedSides / 2, 0),
-            Friction = 0.4f,
+            Mass = Mass,
+            Drag = 0.2f,
+            AngularDrag = 1,
+            CenterOfMass = new Vector3(0, height / 2, 0),
+            Inertia = Mass / 12 * new Vector3(height * height + thick * thick, width * width + thick * thick, width * width + height * height),
         });
         return gate.Add(new HingeJoint
         {

@@ -47,6 +47,7 @@ public static class TruckTemplate
         TruckTuning.Apply(truck);
 
         Cab(car);
+        TruckSounds.Add(car);
         var rig = TruckCameraRig.Add(car, truck);
         foreach (var part in car.Tree()) part.Layer = Layers.Car;
         rig.Owner.Layer = Layer.Default;

@@ -84,7 +84,7 @@ public sealed partial class jobBoard
         Vector3 point;
         if (FallenCargo() is { } fallen) point = FindPointOnRoad(fallen.Position) + Vector3.Up * AboveGround;
         else point = navigation.currentClosestNode ? navigation.currentClosestNode.Position : navigation.car ? navigation.car.Position : Vector3.Zero;
-        point.Y = Math.Max(point.Y, qTerrainHeightSampler.SampleAll(point) + AboveGround);
+        point.Y = Math.Max(point.Y, GroundUnder(point) + AboveGround);
 
         if (currentPayload) currentPayload.Remove();
         currentPayload = SpawnTempPackages(point);
@@ -108,9 +108,12 @@ public sealed partial class jobBoard
         var p = navigation.ClosestPointOnGraph(point).point;
         if (!float.IsFinite(p.X)) p = point;
         if (Physics.SphereCast(p + Vector3.Up * RoadSearchHeight, RoadSearchRadius, Vector3.Down, out var hit, RoadSearchHeight, Layers.Road)) p = hit.Point;
-        p.Y = Math.Max(p.Y, qTerrainHeightSampler.SampleAll(p));
+        p.Y = Math.Max(p.Y, GroundUnder(p));
         return p;
     }
+
+    /// <summary>The terrain's height under a point; a scene without terrain has none to raise it to.</summary>
+    static float GroundUnder(Vector3 point) => qTerrainHeightSampler.instance ? qTerrainHeightSampler.SampleAll(point) : float.NegativeInfinity;
 
     /// <summary>A puff where something appears or goes, left in the world.</summary>
     public void SpawnPoofParticles(SceneObject at) => poofTemplate?.Spawn(at.Position, Quaternion.Identity).Remove(PoofSeconds);

@@ -12,9 +12,6 @@ public sealed class ResetContainer : Component
     /// <summary>Metres to the walker's spot from the reset truck, along its right.</summary>
     const float WalkerBeside = 2;
 
-    /// <summary>The message that ends a tumble and stands the player up, answered on the player's body.</summary>
-    public const string UndoRagdoll = "UndoRagdoll";
-
     public SceneObject resetPoint = null!;
 
     /// <summary>The radius, in metres.</summary>
@@ -22,8 +19,8 @@ public sealed class ResetContainer : Component
 
     public qCarController? car;
 
-    /// <summary>Whatever on the player's body answers <see cref="UndoRagdoll"/>; none until the body has one.</summary>
-    public Component? ragdoll;
+    /// <summary>The player's tumble, ended when the truck is put back.</summary>
+    public qCharacterRagdoll? ragdoll;
 
     public qCharacterController? cc;
 
@@ -34,13 +31,7 @@ public sealed class ResetContainer : Component
         car ??= Scene.FirstOrNull<qCarController>();
         guy = Scene.FirstOrNull<qCharacterInteraction>();
         cc ??= guy?.cc ?? Scene.FirstOrNull<qCharacterController>();
-        if (ragdoll is null && guy is not null)
-        {
-            foreach (var part in guy.Owner.Components)
-            {
-                if (part.Answers(UndoRagdoll)) ragdoll = part;
-            }
-        }
+        ragdoll ??= Scene.FirstOrNull<qCharacterRagdoll>();
     }
 
     protected override void OnFrame()
@@ -57,10 +48,10 @@ public sealed class ResetContainer : Component
         }
 
         if (guy is not { active: true } || !cc) return;
-        if (ragdoll)
+        if (ragdoll && ragdoll.ragdoll)
         {
             ragdoll.CancelCalls();
-            ragdoll.Call(UndoRagdoll);
+            ragdoll.UndoRagdoll();
         }
 
         cc.MoveTo(car.Position + car.Owner.Right * WalkerBeside);

@@ -38,6 +38,6 @@ public sealed partial class qTeleporter
     /// <summary>Whatever the hands hold goes back in the pockets before the move.</summary>
     void PutAwayHeld()
     {
-        if (inventory is { holdingItem: true }) inventory.Owner.Send("PutAway");
+        if (inventory is { holdingItem: true }) inventory.PutAway();
     }
 }

@@ -91,6 +91,9 @@ public sealed class SceneTransition : Component
 
         PauseSystem.Unpause();
         load.Activate();
+
+        // A line in the log for every faded change of scene, which tells a reader of the log where the player went.
+        Log.Info($"Faded into scene {scene}");
     }
 
     float Step(float from, int direction) =>

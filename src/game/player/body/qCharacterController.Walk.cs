@@ -9,7 +9,10 @@ public sealed partial class qCharacterController
     // Seconds-based rate of the turn toward where it walks.
     const float TurnRate = 15;
 
-    static readonly int MoveFlag = Animator.Id("Move");
+    static readonly int MoveFlag = Animator.Id("Move"), Pace = Animator.Id("Pace");
+
+    // The walk is sped up or slowed to the walker's speed within these bounds, past which it would look like another gait.
+    const float SlowestPace = 0.6f, FastestPace = 2;
 
     protected override void OnCreate()
     {
@@ -47,6 +50,7 @@ public sealed partial class qCharacterController
         }
 
         animator?.SetBool(MoveFlag, m.Length() > 0.01f);
+        if (animator is not null && walkSpeed > 0) animator.SetFloat(Pace, Math.Clamp(velocity.Flat.Length() / walkSpeed, SlowestPace, FastestPace));
     }
 
     /// <summary>A velocity without its part along a surface's normal; a normal of no length changes nothing.</summary>

@@ -1,7 +1,7 @@
 namespace quenlowDrive.Player;
 
 /// <summary>The walker: a capsule pushed by the stick, with gravity, that turns to face where it goes.</summary>
-public sealed partial class qCharacterController : Component
+public sealed partial class qCharacterController : Component, IPlayerBody
 {
     /// <summary>Metres per second squared at full stick.</summary>
     public float acceleration = 30;
@@ -20,6 +20,9 @@ public sealed partial class qCharacterController : Component
 
     public Walker cc = null!;
     public Animator? animator;
+
+    /// <summary>Metres a second that the body's walk covers at its own pace, so that its feet keep up; 0 leaves the pace alone.</summary>
+    public float walkSpeed;
 
     /// <summary>Puts the walker at a point, with the capsule switched off for the move so it does not sweep there.</summary>
     public void MoveTo(Vector3 p)

@@ -20,6 +20,7 @@ public sealed partial class qCharacterInteraction
     /// <summary>Gets in when on foot, out when in the truck; false when getting out is refused.</summary>
     public bool ToggleActive()
     {
+        if (!HasTruck) return false;
         if (itemManager && itemManager.holdingItem) itemManager.BackButtonPressed();
         if (active) GetIn();
         else if (!GetOut()) return false;
@@ -38,6 +39,7 @@ public sealed partial class qCharacterInteraction
     /// <summary>Forces the player out (true) or in (false), as special scenes do.</summary>
     public void SetActive(bool value)
     {
+        if (!HasTruck) return;
         active = !value;
         if (!ToggleActive() && value) SeatInTruck();
     }
@@ -45,7 +47,7 @@ public sealed partial class qCharacterInteraction
     /// <summary>Puts a walking player beside the truck again, after the truck has been moved.</summary>
     public void ResetGuy()
     {
-        if (!active) return;
+        if (!active || !HasTruck) return;
         active = false;
         if (!ToggleActive()) SeatInTruck();
     }

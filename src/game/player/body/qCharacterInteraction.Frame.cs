@@ -11,6 +11,8 @@ public sealed partial class qCharacterInteraction
     /// <summary>Degrees short of the closed end at which the tailgate's latch catches.</summary>
     const float LatchWithin = 2;
 
+    static readonly int MoveFlag = Animator.Id("Move"), CarryFlag = Animator.Id("Carry");
+
     protected override void OnCreate()
     {
         cameraPivot = Owner.AddChild("camPivot", new Vector3(0, 1, 0));
@@ -21,6 +23,13 @@ public sealed partial class qCharacterInteraction
     protected override void OnFirstFrame()
     {
         hud ??= Scene.FirstOrNull<qHUD>();
+        if (!HasTruck)
+        {
+            camTarget = Owner;
+            cc.Enabled = active;
+            return;
+        }
+
         active = true;
         if (cam) camDistance = cam.camDistance;
         ToggleActive();
@@ -38,7 +47,7 @@ public sealed partial class qCharacterInteraction
     {
         if (qInputManager.players.Length > 0 && qInputManager.players[0].selectPressed) ButtonPress();
         if (!camTarget) camTarget = Owner;
-        if (packagePoint.Children.Count == 0)
+        if (CanCarry && packagePoint.Children.Count == 0)
         {
             packagePlatform.Active = false;
             if (truckBedInteraction && tailgateOpen && truckBedInteraction.Owner.Name != "close") SetBedPoint("close", nameof(ToggleTailgate));
@@ -46,50 +55,28 @@ public sealed partial class qCharacterInteraction
 
         FollowWithCamera();
         if (tailgate) ShowPointsForTruckPose();
-        DetectPackage();
+        if (CanCarry) DetectPackage();
         Latch();
+        if (!HasTruck)
+        {
+            if (CanCarry) holdingPackage = packagePlatform.Active;
+            return;
+        }
+
         if (tailgateJoint && tailgateRb) tailgateRb.Kinematic = car.rb.Kinematic;
         car.handbreakOn = handBreakOn;
 
         if (active)
         {
-            if (!cc.Enabled) cc.animator?.SetBool("Move", false);
+            if (!cc.Enabled) cc.animator?.SetBool(MoveFlag, false);
             if (packagePlatform.Active) DrawPlaceMarkers();
-            holdingPackage = packagePlatform.Active;
-            cc.animator?.SetBool("Carry", holdingPackage);
+            if (CanCarry) holdingPackage = packagePlatform.Active;
+            cc.animator?.SetBool(CarryFlag, holdingPackage);
         }
         else
         {
             handBreakOn = false;
         }
-    }
-
-    protected override void OnPhysicsStep()
-    {
-        targetChanged = false;
-        camTarget = camOverrideTarget ? camOverrideTarget : cameraPivot;
-    }
-
-    protected override void OnTriggerStay(Collider other)
-    {
-        if (other.Owner.Tag != Tags.CamTarget || !active || InventoryDisplay.instance is { inventoryOpen: true }) return;
-        camTarget = other.Owner;
-        targetChanged = true;
-    }
-
-    void FollowWithCamera()
-    {
-        if (!cam) return;
-        if (active)
-        {
-            cam.target = camTarget;
-            cam.camDistance = camDistance * (targetChanged ? 1.25f : 2);
-            return;
-        }
-
-        cam.target = cam.carTarget;
-        cam.camDistance = camDistance;
-        if (tailgateOpen && hud) hud.AddWarning("tailgate open");
     }
 
     /// <summary>A truck on its side offers only its two flip points; an upright one its doors and bed.</summary>

@@ -12,7 +12,7 @@ public sealed partial class qCharacterInteraction
     const float PlaceRadius = 0.5f, PlaceAhead = 1.5f, PlaceRise = 6, PlaceDepth = 10, PlaceReach = 3;
 
     /// <summary>The package under the package point, carried or riding in the bed; none when there is none.</summary>
-    public SceneObject? Package => packagePoint.Children.Count > 0 ? packagePoint.Children[0] : null;
+    public SceneObject? Package => CanCarry && packagePoint.Children.Count > 0 ? packagePoint.Children[0] : null;
 
     /// <summary>Puts a "pick up" point on a loose package, or loads a package that came from another scene into the bed.</summary>
     void DetectPackage()
@@ -45,7 +45,7 @@ public sealed partial class qCharacterInteraction
     /// <summary>Takes the loose package into the arms.</summary>
     public void PickupPackage()
     {
-        if (!payloadInteraction || payloadInteraction.Owner.Parent is not { } package) return;
+        if (!CanCarry || !payloadInteraction || payloadInteraction.Owner.Parent is not { } package) return;
         packagePoint.AddChild(package).LocalPosition = Vector3.Zero;
         SetLoose(package, false);
         packagePlatform.Active = true;
@@ -64,15 +64,15 @@ public sealed partial class qCharacterInteraction
         packagePlatform.Active = true;
         Owner.Send("Package", false);
         cc.animator?.Play("pickup");
-        car.ResetFreeze();
+        if (HasTruck) car.ResetFreeze();
         SetBedPoint("close", nameof(ToggleTailgate));
     }
 
     /// <summary>Sets the carried package into the truck, opening the tailgate first, or down on the ground; false when there is nowhere to put it.</summary>
     public bool PlacePackage()
     {
-        if (!packagePlatform.Active || Package is not { } package || !PlaceCast(out var hit)) return false;
-        if (IsTruck(hit))
+        if (Package is not { } package || !packagePlatform.Active || !PlaceCast(out var hit)) return false;
+        if (HasTruck && IsTruck(hit))
         {
             if (!tailgateOpen)
             {
@@ -89,7 +89,7 @@ public sealed partial class qCharacterInteraction
         {
             package.SetParent(null, keepWorldPose: true);
             package.Position = hit.Point;
-            package.LocalScale = car.MyTransform.LocalScale;
+            package.LocalScale = HasTruck ? car.MyTransform.LocalScale : Vector3.One;
             SetLoose(package, true);
         }
 
@@ -102,7 +102,7 @@ public sealed partial class qCharacterInteraction
     void DrawPlaceMarkers()
     {
         if (!hud || !PlaceCast(out var hit)) return;
-        if (IsTruck(hit)) hud.DrawWorldPointLabel(payloadPivot ? payloadPivot.Position : hit.Point, tailgateOpen ? "place" : "open");
+        if (HasTruck && IsTruck(hit)) hud.DrawWorldPointLabel(payloadPivot ? payloadPivot.Position : hit.Point, tailgateOpen ? "place" : "open");
         else hud.DrawWorldPointMarker(hit.Point);
     }
 

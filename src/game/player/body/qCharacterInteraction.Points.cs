@@ -44,7 +44,13 @@ public sealed partial class qCharacterInteraction
     }
 
     /// <summary>Rights the truck, from either flip point.</summary>
-    public void FlipCar() => car.FlipCar();
+    public void FlipCar()
+    {
+        if (HasTruck) car.FlipCar();
+    }
+
+    /// <summary>On foot: out of the truck, or in a scene without one.</summary>
+    public bool OnFoot => HasTruck ? car.guyActive : active;
 
     /// <summary>Whether a point lies in front of the body, which faces its own -forward; nothing calls it.</summary>
     public bool LookingAt(Vector3 point)

@@ -9,7 +9,7 @@ public sealed partial class qCharacterInteraction
     /// <summary>Opens or closes the tailgate; the bed's point then says what the next use does.</summary>
     public void ToggleTailgate()
     {
-        if (!tailgateJoint) return;
+        if (!tailgateJoint || !HasTruck) return;
         car.ResetFreeze();
         tailgateOpen = !tailgateOpen;
         tailgateJoint.Drive = tailgateOpen ? HingeDrive.None : HingeDrive.Motor;

@@ -60,4 +60,10 @@ public sealed partial class qCharacterInteraction : Component
 
     /// <summary>The truck's speed, in metres per second.</summary>
     float TruckSpeed => car && car.rb ? car.rb.Velocity.Length() : 0;
+
+    /// <summary>A body without a truck (a scene walked on foot) stays on foot and has no truck's points.</summary>
+    bool HasTruck => car;
+
+    /// <summary>A body without a package point carries nothing.</summary>
+    bool CanCarry => packagePoint && packagePlatform;
 }

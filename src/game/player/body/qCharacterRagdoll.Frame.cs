@@ -17,7 +17,7 @@ public sealed partial class qCharacterRagdoll
         guy.camOverrideTarget = ragdoll ? ragdoll : null;
         if (ragdoll) guy.camTarget = ragdoll;
 
-        activeTimer = guy.car && guy.car.guyActive ? activeTimer + Clock.Delta : 0;
+        activeTimer = guy.OnFoot ? activeTimer + Clock.Delta : 0;
         if (ragdollRb && qInputManager.players.Length > 0)
         {
             var stick = qInputManager.players[0].playerInput;

@@ -70,6 +70,9 @@ public sealed partial class qCharacterRagdoll : Component
         ragdoll = null;
         ragdollRb = null;
         guy.camTarget = null;
+
+        // The figure picks itself up off the snow where the tumble lay.
+        cc.animator?.Play("getUp");
     }
 
     /// <summary>Turns the resting body upright over a quarter second, then hands over to the walker.</summary>

@@ -82,35 +82,6 @@ public sealed partial class InventoryDisplay
         if (inventoryOpen) Label();
     }
 
-    void Label()
-    {
-        selectedItem = Math.Min(selectedItem, itemsTransform.Children.Count - 1);
-        if (!hud || itemManager is null) return;
-        var at = labelPoint ? labelPoint.Position : Position;
-        if (selectedItem < 0 || selectedItem >= items.Count)
-        {
-            selectedItemIndex = -1;
-            hud.DrawWorldPointLabel(at, itemManager.holdingItem ? "put away" : "cancel");
-            return;
-        }
-
-        selectedItemIndex = items[selectedItem];
-        int count = CountItem(selectedItemIndex);
-        if (labelFor != selectedItemIndex || labelCount != count || labelText is null)
-        {
-            (labelFor, labelCount) = (selectedItemIndex, count);
-            var info = selectedItemIndex < itemManager.itemInfo.Length ? itemManager.itemInfo[selectedItemIndex].name : "";
-            var name = LocalizationDictionary.Translate(info);
-            labelText = count >= 2 ? string.Concat(name, " (", count.ToString(System.Globalization.CultureInfo.InvariantCulture), ")") : name;
-        }
-
-        hud.DrawWorldPointLabel(at, labelText);
-    }
-
-    // The label is made again only when the item or its count changes.
-    string? labelText;
-    int labelFor = -2, labelCount = -1;
-
     /// <summary>Takes a view out of the carousel now, so that counting the views is right within the frame.</summary>
     static void Drop(SceneObject view)
     {

@@ -66,7 +66,7 @@ public sealed partial class qItemManager
     void DoInput(qInputManager input)
     {
         if (input.backPressed) BackButtonPressed();
-        bool onFoot = car && car.guyActive;
+        bool onFoot = guy && guy.OnFoot;
         if (display && onFoot && input.inventoryPressed && !display.inventoryOpen)
         {
             if (holdingItem) display.selectedItem = -1;

@@ -6,7 +6,7 @@ public sealed partial class qItemManager
     /// <summary>On foot, with free arms, no tool at work and the carousel wholly shut or wholly open.</summary>
     public bool CanInteract()
     {
-        if (!guy || guy.holdingPackage || !car || !car.guyActive || itemInUse) return false;
+        if (!guy || guy.holdingPackage || !guy.OnFoot || itemInUse) return false;
         return !display || display.percentOpened == 0 || display.percentOpened == 1;
     }
 

@@ -17,6 +17,21 @@ public sealed partial class ScreenSystem
         return new Vector2(x, y);
     }
 
+    /// <summary>
+    /// Where the device mouse must stand, in the window's pixels (y down), to put the cursor on a canvas point: the way
+    /// back through <see cref="MapMouse"/> for the scripted player, the shots and the content check.
+    /// </summary>
+    public Vector2 WindowPoint(Vector2 canvas)
+    {
+        var display = Platform.Display;
+        var box = Picture.Letterbox(display.Width, display.Height);
+        float shrink = 1 - (_pixelPerfectView ? _pixelPerfectView.scaleUI : 1), perPixel = R.height / (float)box.Height;
+        float x = ((canvas.X - R.width / 2) / perPixel + box.Width * 0.5f * shrink + box.Width / 2) / (1 + shrink);
+        float y = (box.Height - box.Height / 2 + box.Height * 0.5f * shrink - (canvas.Y - R.height / 2) / perPixel) / (1 + shrink);
+        int top = display.Height - box.Y - box.Height;
+        return new Vector2(box.X + x, box.Height - y + top);
+    }
+
     /// <summary>The device mouse, from the window's pixels (y down) to a point of the letterboxed picture, y up.</summary>
     static (Vector2 Point, int Width, int Height) PictureMouse()
     {
@@ -44,8 +59,10 @@ public sealed partial class ScreenSystem
             mouse = new Vector2(Math.Clamp(mouse.X, 0, R.width), Math.Clamp(mouse.Y, 0, R.height));
         }
 
-        // One cursor: the platform's pointer shows only where the computer draws none that could be seen.
-        bool drawnOnCanvas = mouse.X >= 0 && mouse.Y >= 0 && mouse.X < R.width && mouse.Y < R.height;
+        // One cursor: the platform's pointer shows only where no part of the computer's 16 px arrow, centred on the
+        // point, is left on the canvas.
+        const float Half = 8;
+        bool drawnOnCanvas = mouse.X > -Half && mouse.Y > -Half && mouse.X < R.width + Half && mouse.Y < R.height + Half;
         Controls.Mouse.CursorVisible = ComputerInput.TouchStyle || !drawnOnCanvas;
     }
 }

@@ -33,6 +33,11 @@ public sealed partial class GamepadNavigation
     /// <summary>The zone under the cursor in the previous frame, or the zero rectangle.</summary>
     public Rect lastHovered;
 
+    readonly List<Rect> shown = [];
+
+    /// <summary>The zones of the last finished frame: what the player could jump between, for the checks that each can be reached.</summary>
+    public IReadOnlyList<Rect> Shown => shown;
+
     /// <summary>Controls whose centres lie this close count as one for the hover sound.</summary>
     const float SameControl = 8;
 
@@ -69,9 +74,10 @@ public sealed partial class GamepadNavigation
     public void DoZones()
     {
         PlayHoverSound();
-        if (menuInputChanged)
+
+        // With no control drawn the change stays pending for a later frame.
+        if (menuInputChanged && zones.Count > 0)
         {
-            if (zones.Count == 0) return;
             hoveredZones.Clear();
             zonesInBounds.Clear();
             foreach (var zone in zones)
@@ -84,6 +90,8 @@ public sealed partial class GamepadNavigation
             menuInputChanged = false;
         }
 
+        shown.Clear();
+        shown.AddRange(zones);
         zones.Clear();
     }
 

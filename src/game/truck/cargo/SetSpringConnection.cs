@@ -2,7 +2,8 @@ namespace quenlowDrive.Truck;
 
 /// <summary>
 /// Hangs a package of the cargo on the truck's body by its spring joints, and lets it go once it has dropped below the
-/// bed or torn loose.
+/// bed or torn loose. While the tailgate is down the springs go slack: the load is held by the bed's floor and walls
+/// alone, and slides out of the open end when the truck pulls away hard.
 /// </summary>
 public sealed class SetSpringConnection : Component
 {
@@ -14,6 +15,13 @@ public sealed class SetSpringConnection : Component
 
     public SpringJoint? joint;
     public qCarController? car;
+
+    /// <summary>The truck's tailgate, whose opening leaves the springs slack.</summary>
+    public BedTailgate? tailgate;
+
+    // The spring's own strength, kept while the tailgate leaves it slack.
+    float spring, damper;
+    bool slack;
 
     protected override void OnFirstFrame()
     {
@@ -31,6 +39,8 @@ public sealed class SetSpringConnection : Component
             if (Owner.GetOrNull<Body>() is { } body) body.CenterOfMass = new Vector3(0, -0.1f, 0);
         }
 
+        if (joint) (spring, damper) = (joint.Spring, joint.Damper);
+        tailgate ??= car.Owner.InChildren<BedTailgate>(includeInactive: true);
         foreach (var extra in joints)
         {
             if (extra && extra.ConnectedBody is null) extra.ConnectedBody = car.rb;
@@ -50,6 +60,13 @@ public sealed class SetSpringConnection : Component
             }
 
             return;
+        }
+
+        bool open = tailgate is { open: true };
+        if (open != slack)
+        {
+            slack = open;
+            (joint!.Spring, joint.Damper) = open ? (0, 0) : (spring, damper);
         }
 
         // Below the truck's middle plane the package has fallen out of the bed.

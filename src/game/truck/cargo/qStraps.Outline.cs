@@ -5,6 +5,9 @@ public sealed partial class qStraps
     /// <summary>Local depths smaller than this count as lying in the strap's plane already.</summary>
     const float FlatEnough = 0.001f;
 
+    /// <summary>Points whose x differ by less than this, in metres, stand level for the outline's start.</summary>
+    const float SameX = 0.0001f;
+
     [NotCopied]
     readonly List<Vector3> points = [];
 
@@ -49,7 +52,7 @@ public sealed partial class qStraps
         int start = 0;
         for (int i = 1; i < local.Count; i++)
         {
-            if (local[i].X <= local[start].X) start = i;
+            if (local[i].X <= local[start].X + SameX) start = i;
         }
 
         hull.Add(local[start]);
@@ -65,16 +68,20 @@ public sealed partial class qStraps
         return hull;
     }
 
-    /// <summary>The next point of the outline: the last that lies at a signed angle of 0° or more from the candidate so far.</summary>
+    /// <summary>
+    /// The next point of the outline: the last that lies at a signed angle of 0° or more from the candidate so far. The
+    /// current point itself is never a candidate, so that a point inside the outline is never stepped onto.
+    /// </summary>
     public static int FindNextPoint(int currentPointIndex, List<Vector3> points)
     {
         var current = points[currentPointIndex];
-        int candidate = 0;
-        for (int i = 1; i < points.Count; i++)
+        int candidate = currentPointIndex == 0 && points.Count > 1 ? 1 : 0;
+        for (int i = 0; i < points.Count; i++)
         {
-            var a = points[candidate] - current;
             var b = points[i] - current;
-            if (SignedAngle(a, b) >= 0) candidate = i;
+            if (i == candidate || b.LengthSquared() < SameX * SameX) continue;
+            var a = points[candidate] - current;
+            if (a.LengthSquared() < SameX * SameX || SignedAngle(a, b) >= 0) candidate = i;
         }
 
         return candidate;

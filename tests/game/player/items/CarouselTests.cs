@@ -5,7 +5,8 @@ public sealed class CarouselTests : PlayerStage
 {
     const int Lighter = 3, Firewood = 4, Tape = 15;
 
-    public CarouselTests() => GetOutAndAway();
+    public CarouselTests()
+        : base(withHud: true) => GetOutAndAway();
 
     static void Tap(Key key, bool hold = false)
     {
@@ -28,6 +29,14 @@ public sealed class CarouselTests : PlayerStage
 
         Carousel.selectedItem = 1;
         Assert.Equal(0, Carousel.GetIndex());
+        Frames(1);
+        Assert.Equal(("Storm Lantern (2)", 2), (Carousel.LabelText, Carousel.selectedItemIndex));
+        Carousel.selectedItem = 0;
+        Frames(1);
+        Assert.Equal("Gate Key", Carousel.LabelText);
+        Carousel.selectedItem = -1;
+        Frames(1);
+        Assert.Equal(("cancel", -1), (Carousel.LabelText, Carousel.selectedItemIndex));
     }
 
     [Fact]
@@ -81,6 +90,7 @@ public sealed class CarouselTests : PlayerStage
         Tap(Key.Q, hold: true);
         Assert.Equal(-1, Carousel.selectedItem);
         Frames(15);
+        Assert.Equal("put away", Carousel.LabelText);
         Controls.Keyboard.Release(Key.Q);
         Frames(2);
         Assert.False(Items.holdingItem);

@@ -91,4 +91,35 @@ public sealed class DoorTests : ShopStage
         Seconds(0.3f);
         Assert.True(From(walker, Street) < 0.5f);
     }
+
+    [Fact]
+    public void TheSnowStopsWhileTheCameraIsInARoomAndFallsAgainOutside()
+    {
+        SceneObject snow = null!, lamp = null!, eye = null!, otherRoom = null!;
+        StartShop(root =>
+        {
+            snow = root.AddChild("Snowfall");
+            lamp = root.AddChild("Room lamp");
+            lamp.Active = false;
+            eye = root.AddChild("Eye", new Vector3(0, 5, 0));
+            var camera = eye.Add(new Camera());
+            var room = root.AddChild("Room", Room);
+            room.Add(new IndoorVolume { center = new Vector3(0, 3, -2), size = new Vector3(10, 8, 20), outdoors = [snow], indoors = [lamp], cam = camera });
+            otherRoom = root.AddChild("Other room", Room + new Vector3(100, 0, 0));
+            otherRoom.Add(new IndoorVolume { center = new Vector3(0, 3, -2), size = new Vector3(10, 8, 20), outdoors = [snow], cam = camera });
+        });
+        Assert.Equal((true, false), (snow.Active, lamp.Active));
+
+        eye.Position = Room + new Vector3(4.9f, 2.5f, 7.5f);
+        Frames();
+        Assert.Equal((false, true), (snow.Active, lamp.Active));
+
+        // Another room, which the camera is not in, leaves the weather as the first one set it.
+        Frames(3);
+        Assert.False(snow.Active);
+
+        eye.Position = Room + new Vector3(5.1f, 2.5f, 7.5f);
+        Frames();
+        Assert.Equal((true, false), (snow.Active, lamp.Active));
+    }
 }

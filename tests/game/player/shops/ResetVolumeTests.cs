@@ -7,7 +7,7 @@ public sealed class ResetVolumeTests : TruckStage
 {
     qCarController car = null!;
     ResetContainer volume = null!;
-    Tumble tumble = null!;
+    qCharacterRagdoll tumble = null!;
     qCharacterController walker = null!;
     qCharacterInteraction guy = null!;
 
@@ -15,11 +15,12 @@ public sealed class ResetVolumeTests : TruckStage
     {
         ProvingGround.Ground();
         car = ProvingGround.Truck(new Vector3(0, 1, 0));
-        var body = new SceneObject("Driver") { LocalPosition = new Vector3(0, 0, -3) };
-        walker = body.Add(new qCharacterController { cc = body.Add(new Engine.Physics.Walker()) });
-        guy = body.Add(new qCharacterInteraction { cc = walker, active = onFoot });
-        tumble = body.Add(new Tumble());
-        Scene.Add(body);
+        var scene = new SceneObject("Scene");
+        (guy, walker) = ShopStage.Body(scene);
+        guy.Owner.LocalPosition = new Vector3(0, 0, -3);
+        guy.active = onFoot;
+        tumble = guy.Owner.Add(new qCharacterRagdoll());
+        Scene.Add(scene);
 
         var point = new SceneObject("Reset point") { LocalPosition = new Vector3(5, 1, 5), LocalAngles = new Vector3(0, 90, 0) };
         var item = new SceneObject("Fence") { LocalPosition = new Vector3(0, 0, 0) };
@@ -35,24 +36,26 @@ public sealed class ResetVolumeTests : TruckStage
         StartVolume(onFoot: true);
         Assert.Same(tumble, volume.ragdoll);
 
+        // The player lies tumbled in the snow, and the tumble will reset the truck if they do not get up.
+        var lying = Scene.Add(new SceneObject("Tumbled driver") { Position = new Vector3(8, 0.3f, 2) });
+        tumble.ragdoll = lying;
+        tumble.CallLater(nameof(qCharacterRagdoll.ResetCar), 3);
+
         // Inside the radius nothing is touched.
         car.Owner.Position = new Vector3(29, 1, 0);
         Frames(2);
         Assert.InRange(car.Position.X, 28, 30);
-        Assert.Equal(0, tumble.undone);
+        Assert.Same(lying, tumble.ragdoll);
 
         car.Owner.Position = new Vector3(31, 1, 0);
         car.rb.Velocity = new Vector3(20, 0, 0);
         Frames();
-        Assert.Equal(1, tumble.undone);
+        Assert.Null(tumble.ragdoll);
+        Assert.False(tumble.IsCallPending(nameof(qCharacterRagdoll.ResetCar)));
         Assert.True(Vector3.Distance(car.Position, new Vector3(5, 1, 5)) < 0.5f, $"{car.Position}");
         Assert.True(car.rb.Velocity.Length() < 1, $"{car.rb.Velocity}");
         Assert.True(Vector3.Dot(car.Owner.Forward, Vector3.Right) > 0.99f);
         Assert.True(Vector3.Distance(walker.Position, car.Position + car.Owner.Right * 2) < 0.5f, $"{walker.Position}");
-
-        // The tumble's own pending reset of the truck is called off.
-        Seconds(6);
-        Assert.Equal(0, tumble.resets);
     }
 
     [Fact]
@@ -62,19 +65,6 @@ public sealed class ResetVolumeTests : TruckStage
         car.Owner.Position = new Vector3(0, 1, 31);
         Frames();
         Assert.True(Vector3.Distance(car.Position, new Vector3(5, 1, 5)) < 3, $"{car.Position}");
-        Assert.Equal(0, tumble.undone);
         Assert.True(Vector3.Distance(walker.Position, new Vector3(0, 0, -3)) < 1e-3f);
-    }
-
-    /// <summary>Stands in for the body's tumble, with the reset of the truck it asks for when the player does not get up.</summary>
-    sealed class Tumble : Component
-    {
-        public int undone, resets;
-
-        protected override void OnFirstFrame() => CallLater(nameof(ResetCar), 3);
-
-        public void UndoRagdoll() => undone++;
-
-        public void ResetCar() => resets++;
     }
 }

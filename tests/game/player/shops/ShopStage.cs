@@ -20,14 +20,28 @@ public abstract class ShopStage : HudStage
         StartHud(before: root =>
         {
             roster = Roster(root, Sheet(2, 3), 2);
-            var body = root.AddChild("Driver");
-            walker = body.Add(new qCharacterController { cc = body.Add(new Engine.Physics.Walker()) });
-            guy = body.Add(new qCharacterInteraction { cc = walker, active = true });
+            root.AddChild("Floor", new Vector3(0, -0.5f, 0)).Add(new BoxCollider { Size = new Vector3(80, 1, 80) });
+            (guy, walker) = Body(root);
             build(root);
         });
         truck.DriverOutside = true;
         box = hud.dialog!;
         UntilTruckKnown();
+    }
+
+    /// <summary>
+    /// The walking player's body without a truck to get in: its truck-side half and its walk are switched off, so that
+    /// only what the shops do to it moves it, and it stands on foot.
+    /// </summary>
+    internal static (qCharacterInteraction Guy, qCharacterController Walker) Body(SceneObject root)
+    {
+        var body = root.AddChild("Driver");
+        body.Add(new Engine.Physics.Walker());
+        var walker = body.Add(new qCharacterController { Enabled = false });
+        var guy = body.Add(new qCharacterInteraction { cc = walker, active = true, Enabled = false });
+        guy.packagePoint = body.AddChild("Package point");
+        guy.packagePlatform = body.AddChild("Package platform");
+        return (guy, walker);
     }
 
     /// <summary>Presses on through the running dialog, and returns each line as it stood whole.</summary>

@@ -10,15 +10,19 @@ public sealed class ValleyShopsTests : Stage
 
     void OpenValley()
     {
-        SceneBuilders[1] = root =>
-        {
-            MountainTown.Build(root);
-            var body = root.AddChild("Driver");
-            walker = body.Add(new qCharacterController { cc = body.Add(new Engine.Physics.Walker()) });
-            guy = body.Add(new qCharacterInteraction { cc = walker, active = true });
-        };
+        SceneBuilders[1] = root => MountainTown.Build(root);
         Runtime.Open(1);
         Frames(2);
+        guy = Scene.First<qCharacterInteraction>();
+        walker = guy.cc;
+    }
+
+    /// <summary>The player gets out of the truck, as the use press does beside it.</summary>
+    void GetOut()
+    {
+        guy.SetActive(true);
+        Frames(2);
+        Assert.True(guy.active);
     }
 
     static ShopInfo Shop(string name) => Scene.All<ShopInfo>().Find(info => info.Owner.Name == name)!;
@@ -60,6 +64,10 @@ public sealed class ValleyShopsTests : Stage
             }
 
             Assert.False(Physics.SphereCast(stand + Vector3.Up, 0.5f, Vector3.Up, out var hit, 2), $"{name}: '{(hit.Collider is null ? "" : hit.Object.ToString())}' hangs over the keeper.");
+
+            // Walking on out through the doorway meets something before the edge of the room's floor.
+            Assert.True(Physics.Raycast(inner.Position + Vector3.Up, inner.Owner.Forward, out var stop, 1.5f), $"{name}: the doorway opens onto nothing.");
+            Assert.True(Vector3.Dot(stop.Point - inner.Position, inner.Owner.Forward) > 0.5f, $"{name}: '{stop.Object}' stands on the threshold.");
         }
     }
 
@@ -74,10 +82,18 @@ public sealed class ValleyShopsTests : Stage
         Frames(2);
         Assert.True(open.Active, "The storefront is not lit with the keeper in.");
 
+        GetOut();
         walker.MoveTo(shop.shopEntrance!.Position);
+        Frames();
         shop.shopEntrance.actionPoint!.DoAction();
-        Seconds(0.3f);
-        Assert.True(Vector3.Distance(walker.Position, shop.shopEntrance.link!.Position) < 1e-3f);
+        Seconds(1);
+        Assert.True(Vector3.Distance(walker.Position, shop.shopEntrance.link!.Position) < 0.1f, $"{walker.Position}: the walker fell through the room's floor.");
+
+        // The keeper looks up at the walker come in.
+        Frames(2);
+        var head = keeper.Owner.Find(PersonParts.Head)!;
+        var toFace = (walker.Position + Vector3.Up - head.Position).Normalized;
+        Assert.True(Vector3.Dot(head.Forward, toFace) > 0.95f, $"The keeper looks along {head.Forward}, not at the walker.");
 
         var roster = Scene.First<qNPCInformation>();
         string greeting = roster.npcData[Cast.Baker].greeting, story = roster.npcData[Cast.Baker].dialog[0];
@@ -89,11 +105,16 @@ public sealed class ValleyShopsTests : Stage
         Seconds(1.2f);
         Assert.Equal([roster.npcData[Cast.Baker].signOff], Talk(keeper));
 
-        // Carried out through the way out, the package takes the player to the street without a press.
-        guy.holdingPackage = true;
+        // Stood before the keeper for each talk, the walker is still on the room's floor a while after.
+        Seconds(1);
+        Assert.True(MathF.Abs(walker.Position.Y - keeper.Position.Y) < 0.1f, $"{walker.Position}: the walker fell through the room's floor.");
+
+        // And out through the way out to the street.
         walker.MoveTo(shop.shopEntrance.link.Position + new Vector3(0.2f, 0, 0.1f));
+        Frames();
+        shop.shopEntrance.link.actionPoint!.DoAction();
         Seconds(0.3f);
-        Assert.True(Vector3.Distance(walker.Position, shop.shopEntrance.Position) < 1e-3f);
+        Assert.True(Vector2.Distance(walker.Position.XZ, shop.shopEntrance.Position.XZ) < 0.1f, $"{walker.Position} is not at {shop.shopEntrance.Position}");
 
         keeper.Owner.Remove();
         Frames(2);
@@ -126,6 +147,18 @@ public sealed class ValleyShopsTests : Stage
         sign.cam = eye.Add(new Camera());
         Seconds(4);
         Assert.Equal(sign.enterLabelResult.Length, sign.labelLength);
+    }
+
+    [Fact]
+    public void EachTownWelcomesTheDriverInAndSaysGoodbyeFromBehind()
+    {
+        OpenValley();
+        foreach (var town in (string[])["Pinebank", "Larchwood", "Copper Ford"])
+        {
+            var boards = Scene.All<RoadSign>().FindAll(s => s.Owner.Name.StartsWith($"{town} town sign", StringComparison.Ordinal));
+            Assert.True(boards.Count > 0, town + ": " + string.Join(", ", Scene.All<RoadSign>().FindAll(s => s.Owner.Name.Contains("town sign", StringComparison.Ordinal)).ConvertAll(s => s.Owner.Name)));
+            Assert.All(boards, board => Assert.Equal(($"welcome to {town.ToLowerInvariant()}", $"leaving \n{town.ToLowerInvariant()}"), (board.enterLabelResult, board.exitLabelResult)));
+        }
     }
 
     List<string> Talk(qShopNPC keeper)

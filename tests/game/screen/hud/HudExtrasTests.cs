@@ -164,4 +164,37 @@ public sealed class HudExtrasTests : HudStage
         Assert.True(desk.tutorial);
         Assert.True(Scene.FirstOrNull<ITouchHud>()!.DesktopTutorial);
     }
+
+    public static TheoryData<float, bool> Tiredness => new()
+    {
+        // energy out of 720 in four bars, and whether the walker is tired
+        { 720, false },
+        { 180.5f, false },
+        { 179.5f, true },
+        { 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tiredness))]
+    public void BelowOneBarOfEnergyTheWalkerGathersSpeedAtHalfItsRate(float energy, bool tired)
+    {
+        qCharacterController walker = null!;
+        StartHud(before: scene =>
+        {
+            // The walker's tuning is all that counts here; on an object that stays off, it never walks.
+            var parked = scene.AddChild("Parked");
+            parked.Active = false;
+            walker = parked.Add(new qCharacterController { acceleration = 30 });
+            scene.AddChild("Tired").Add(new TiredEffect { controller = walker });
+        });
+        UntilTruckKnown();
+        hud.energy = energy;
+        Frames(2);
+        Assert.Equal(tired ? 15 : 30, walker.acceleration);
+
+        // Rested again, it walks as before.
+        hud.energy = 720;
+        Frames(2);
+        Assert.Equal(30, walker.acceleration);
+    }
 }

@@ -1,14 +1,10 @@
 namespace quenlowDrive.Screen;
 
 /// <summary>The flying photo camera, as the developer panel switches it.</summary>
-public interface IDevFreeCam
+public interface IDevFreeCam : IPhotoCamera
 {
-    bool FreeCamEnabled { get; }
-
     /// <summary>The camera flies with the movement keys rather than only turning.</summary>
     bool FreeMove { get; set; }
-
-    void ToggleFreeCam();
 }
 
 /// <summary>The item catalogue and the inventory, as the developer panel gives and takes items.</summary>

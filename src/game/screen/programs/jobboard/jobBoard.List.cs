@@ -147,18 +147,21 @@ public sealed partial class jobBoard
     public void Button(string title, float x, float y, string callback)
     {
         string text = LocalizationDictionary.Translate(title);
-        float tiles = MathF.Ceiling(R.fput(text, -999, -999, 0, 13) / 8f) + 1;
+        float tiles = MathF.Ceiling(Measure(text) / 8f) + 1;
         bool over = MouseOver(x - tiles / 2, y, tiles, 2);
         float w = tiles + (over && !mouseButton ? 2 : 0);
         drawBox(x - w / 2, y, w, 2);
         var options = R.fontOptions;
         options.alignment = qFancyText.FontOptions.Alignment.center;
-        R.fput(text, x * 8 + 4, y * 8 + 4, 0, 13);
+        R.fput(text, x * 8 + 4, y * 8 + 9, 0, 13);
         options.alignment = qFancyText.FontOptions.Alignment.left;
         if (!over) return;
         mouseIcon = mouseButton ? HAND_CLOSED : HAND_POINTER;
         if (mouseButtonUp) RunButton(callback);
     }
+
+    /// <summary>The width of a line of the bitmap font, in pixels: written off the canvas, ended so that it counts.</summary>
+    int Measure(string text) => R.fput(text + "\n", 0, -64, 0, 13);
 
     /// <summary>Whether the cursor lies strictly inside the tile rectangle; every call is a pad target too.</summary>
     public bool MouseOver(float x, float y, float w, float h) => MouseOver(x, y, w, h, false);

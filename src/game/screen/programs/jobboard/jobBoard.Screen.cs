@@ -90,8 +90,8 @@ public sealed partial class jobBoard
                 2 => "look for the icon",
                 _ => "pick up the fallen package",
             });
-            int width = R.fput(hint, 36, 164, 208, 13);
-            if (progress == 2) R.spr(JobBoardSprites.HintIcon.X, JobBoardSprites.HintIcon.Y, 36 + width + 8, 162, 14, 13);
+            R.fput(hint, 36, 164, 208, 13);
+            if (progress == 2) R.spr(JobBoardSprites.HintIcon.X, JobBoardSprites.HintIcon.Y, 36 + Measure(hint) + 8, 162, 14, 13);
         }
 
         if (mapOpen) return;
