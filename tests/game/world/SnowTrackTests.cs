@@ -66,6 +66,28 @@ public sealed class SnowTrackTests : TruckStage
     }
 
     [Fact]
+    public void On_foot_the_walker_leaves_a_footprint_every_tenth_of_a_metre_and_the_map_goes_with_them()
+    {
+        var walker = Scene.Add(new SceneObject("Walker") { Position = new Vector3(30, 0, 30) });
+        Start(new Vector3(0, 0.75f, 0), Tags.OffRoad);
+        tracks.guy = walker;
+        Seconds(2);
+        tracks.positions.Clear();
+        car.guyActive = true;
+        for (int i = 0; i < 50; i++)
+        {
+            walker.Position += new Vector3(0, 0, 0.04f);
+            Frames();
+        }
+
+        // Two metres walked, looked at every second step: a footprint each time the walker has gone past 0.1 m.
+        Assert.InRange(tracks.positions.Count, 10, 20);
+        Assert.All(tracks.positions, stamp => Assert.Equal(0, stamp.Y));
+        Assert.Equal(32, tracks.Owner.Position.Z, 0.3f);
+        Assert.True(tracks.DepthAt(new Vector3(30, 0, 31)) > 0.5f);
+    }
+
+    [Fact]
     public void On_a_road_the_loose_snow_is_not_shown()
     {
         Start(new Vector3(0, 0.75f, 0));
