@@ -13,6 +13,10 @@ internal static class StillSky
         Engine.Scenes.Scene.Add(new SceneObject("Hour")).Add(new HoldHour { cycle = cycle, hour = hour });
         if (qHUD.instance?.Owner.GetOrNull<ScreenOverlay>() is { } display) display.Enabled = false;
         qWeatherSystem.instance!.intensity = 0.1f;
+
+        // A new game's first minutes and the watch for death by cold would take the view over: the land is seen as it is.
+        if (Engine.Scenes.Scene.FirstOrNull<OnboardManager>() is { } onboarding) onboarding.Owner.Active = false;
+        if (Engine.Scenes.Scene.FirstOrNull<DeathManager>() is { } death) death.Owner.Active = false;
     }
 
     /// <summary>Shows the HUD again over a held sky, for a view through the game's own camera.</summary>
