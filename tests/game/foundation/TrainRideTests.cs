@@ -1,3 +1,4 @@
+using quenlowDrive.World;
 using quenlowDrive.Content.Scenes;
 
 namespace quenlowDrive.Tests.Foundation;

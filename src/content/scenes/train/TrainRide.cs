@@ -1,3 +1,4 @@
+using quenlowDrive.World;
 using quenlowDrive.Content.Models;
 using quenlowDrive.Content.Scenes.Kit;
 using quenlowDrive.Content.Templates;

@@ -1,3 +1,4 @@
+using quenlowDrive.World;
 using quenlowDrive.qUtility;
 
 namespace quenlowDrive.Foundation;
