@@ -67,5 +67,8 @@ public sealed partial class VendingMachine
     void Animate(string state)
     {
         if (animator) animator.Play(state);
+
+        // A machine without the animation whose event times the thud: the can lands near the end of its fall.
+        else if (state == "Fall") CallLater(nameof(PlayDropSFX), Falling * 0.8f);
     }
 }

@@ -77,7 +77,6 @@ public sealed partial class qTransactionNPC
         if (anim) anim.SetBool(qShopNPC.TalkingFlag, talking);
     }
 
-    int VoiceIndex => Owner.GetOrNull<qNPCAppearence>() is { } look ? look.npcIndex : 0;
-
-    AudioClip? RosterVoice() => info ? info.GetVoice(VoiceIndex) ?? talkSound : talkSound;
+    /// <summary>A townsperson speaks in the roster's voice; a machine, such as a pump's till, keeps its own.</summary>
+    AudioClip? RosterVoice() => info && Owner.GetOrNull<qNPCAppearence>() is { } look ? info.GetVoice(look.npcIndex) ?? talkSound : talkSound;
 }

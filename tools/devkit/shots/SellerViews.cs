@@ -1,0 +1,74 @@
+namespace quenlowDrive.Devkit.Shots;
+
+/// <summary>
+/// Where the valley sells things: the truck drawn up at Pinebank Post's pump on a snowy afternoon, the drinks machine
+/// on the porch, and the bakehouse's coffee shelves from where the on-foot camera looks into the room.
+/// </summary>
+internal static class SellerViews
+{
+    public static readonly string[] Names = ["fuel-station", "basket-shop"];
+
+    public const int Scene = 1;
+
+    // Hours of the sky's clock: 0.5 is noon.
+    const float Afternoon = 0.62f, Evening = 0.74f;
+
+    /// <summary>Sets the view up once the scene has had its first frames, which place the truck and set the clock.</summary>
+    public static void Frame(string name) => Engine.Scenes.Scene.Add(new SceneObject("Seller view")).Add(new Later { view = name });
+
+    sealed class Later : Component
+    {
+        public string view = "";
+
+        protected override void OnFirstFrame() => StartRoutine(Go());
+
+        IEnumerator<Wait> Go()
+        {
+            yield return Wait.Seconds(0.5f);
+            SetUp(view);
+        }
+    }
+
+    static void SetUp(string name)
+    {
+        var camera = Engine.Scenes.Scene.Add(new SceneObject("Camera"));
+        if (name == "fuel-station") FuelStation(camera);
+        else BasketShop(camera);
+
+        camera.Add(new Camera { FieldOfView = 58, Far = 600, Depth = 10 });
+        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
+        (cycle.time, cycle.randomWeather, cycle.doTime) = (name == "fuel-station" ? Afternoon : Evening, false, false);
+        if (qHUD.instance is { } hud) hud.Owner.Active = false;
+        qWeatherSystem.instance!.intensity = 0.15f;
+    }
+
+    static void FuelStation(SceneObject camera)
+    {
+        var pump = Engine.Scenes.Scene.Named("Fuel pump")!;
+        var till = Engine.Scenes.Scene.Named("Pump till")!;
+        var (right, ahead) = (pump.Right, pump.Forward);
+
+        // The truck alongside the pump, nose toward the road's way on; the driver at the till.
+        var car = qCarController.instance!;
+        var ground = Engine.Scenes.Scene.First<Terrain>();
+        car.MyTransform.Position = ground.PointOnSurface(pump.Position + ahead * 2.4f + right * 0.6f) + Vector3.Up;
+        car.MyTransform.Rotation = Quaternion.Facing(right);
+        var driver = CastTemplates.Driver.Spawn(till.Position + ahead * 0.7f, Quaternion.Facing(ahead));
+        driver.Name = "Driver";
+
+        camera.Position = pump.Position + ahead * 10 + right * 3.5f + Vector3.Up * 3.2f;
+        camera.LookAt(pump.Position + Vector3.Up * 1.1f - right * 1.2f);
+        Snowfall.Add(camera);
+    }
+
+    static void BasketShop(SceneObject camera)
+    {
+        var room = Engine.Scenes.Scene.Named("Brenn's Bakehouse room")!;
+        var inner = room.Find("Way out")!;
+        var shelves = room.Find("Shop shelves COFFEE")!;
+        var driver = CastTemplates.Driver.Spawn(shelves.Position + new Vector3(-0.3f, 0, 0.9f), Quaternion.Euler(0, 20, 0));
+        driver.Name = "Driver";
+        camera.Position = inner.Position + new Vector3(0.6f, 3.6f, 5.2f);
+        camera.LookAt(inner.Position + new Vector3(0.6f, 0.9f, -2.6f));
+    }
+}
