@@ -46,18 +46,31 @@ public static class SaleStands
         foreach (float x in (ReadOnlySpan<float>)[-w / 2, w / 2])
         {
             b.Block(new Vector3(x, 0, -d / 2 + 0.03f), new Vector3(0.06f, 1.55f, 0.06f));
-            b.Block(new Vector3(x, 0, d / 2 - 0.03f), new Vector3(0.06f, 1.2f, 0.06f));
+            b.Block(new Vector3(x, 0, d / 2 - 0.03f), new Vector3(0.06f, 1.55f, 0.06f));
         }
 
         b.Paint(Tints.Pine).Vary(0.05f, 0.2f);
         b.Box(new Vector3(0, 0.06f, 0), new Vector3(w, 0.05f, d));
         foreach (float y in ShelfBoards) b.Box(new Vector3(0, y - 0.025f, 0), new Vector3(w, 0.05f, d));
         b.Vary(0).Paint(Tints.DarkTimber).Box(new Vector3(0, 0.8f, -d / 2 + 0.01f), new Vector3(w, 1.5f, 0.02f));
-        s.Sign(new Vector3(0, 1.42f, -d / 2 + 0.03f), Vector3.UnitZ, header, 0.18f, Tints.Bottle, Tints.Cream, Tints.DarkTimber);
+        // The header plank across the front posts, the shop's word on it toward the door.
+        b.Paint(Tints.DarkTimber).Box(new Vector3(0, 1.47f, d / 2 - 0.03f), new Vector3(w + 0.06f, 0.16f, 0.05f));
+        s.Sign(new Vector3(0, 1.47f, d / 2), Vector3.UnitZ, header, 0.15f, Tints.Bottle, Tints.Cream, Tints.DarkTimber);
 
         // The baskets the shop's goods are carried in, stacked by the shelves' foot.
         b.Paint(Tints.SignalRed);
-        for (int i = 0; i < 3; i++) b.Taper(new Vector3(w / 2 + 0.35f, i * 0.09f, 0.05f), new Vector2(0.36f, 0.26f), new Vector2(0.42f, 0.3f), 0.2f);
+        for (int i = 0; i < 3; i++) b.Taper(new Vector3(-w / 2 - 0.35f, i * 0.09f, 0.05f), new Vector2(0.36f, 0.26f), new Vector2(0.42f, 0.3f), 0.2f);
+        return s;
+    }
+
+    /// <summary>The concrete island a pump and its till stand on, with a kerb of yellow paint along its front edge.</summary>
+    public static Sketch PumpIsland(float length)
+    {
+        var s = new Sketch("Pump island", 94);
+        var b = s.Body;
+        b.Paint(Tints.DarkStone).Vary(0.05f, 0.3f).Block(Vector3.Zero, new Vector3(length, 0.16f, 1.1f));
+        b.Vary(0).Paint(Tints.Ochre).Box(new Vector3(0, 0.12f, 0.56f), new Vector3(length, 0.08f, 0.03f));
+        b.Paint(Tints.Snow).Block(new Vector3(0, 0.16f, -0.35f), new Vector3(length - 0.2f, 0.03f, 0.3f));
         return s;
     }
 

@@ -83,7 +83,7 @@ public static class Sellers
         var good = parent.AddChild(ItemName(itemIndex), at);
         var display = good.AddChild("Display");
         display.Add(new MeshRenderer { Mesh = ItemModels.Of(itemIndex), SharedMaterial = ModelMaterials.Painted });
-        display.LocalScale = new Vector3(1.3f, 1.3f, 1.3f);
+        display.LocalScale = new Vector3(1.8f, 1.8f, 1.8f);
         good.Add(new PurchasableItem { itemIndex = itemIndex, display = display });
         return good;
     }

@@ -51,13 +51,13 @@ internal static class SellerViews
         // The truck alongside the pump, nose toward the road's way on; the driver at the till.
         var car = qCarController.instance!;
         var ground = Engine.Scenes.Scene.First<Terrain>();
-        car.MyTransform.Position = ground.PointOnSurface(pump.Position + ahead * 2.4f + right * 0.6f) + Vector3.Up;
+        car.MyTransform.Position = ground.PointOnSurface(pump.Position + ahead * 2.6f - right * 1.2f) + Vector3.Up;
         car.MyTransform.Rotation = Quaternion.Facing(right);
         var driver = CastTemplates.Driver.Spawn(till.Position + ahead * 0.7f, Quaternion.Facing(ahead));
         driver.Name = "Driver";
 
-        camera.Position = pump.Position + ahead * 10 + right * 3.5f + Vector3.Up * 3.2f;
-        camera.LookAt(pump.Position + Vector3.Up * 1.1f - right * 1.2f);
+        camera.Position = pump.Position + ahead * 8.5f + right * 6.5f + Vector3.Up * 3.4f;
+        camera.LookAt(pump.Position + Vector3.Up * 0.9f - right * 1.5f);
         Snowfall.Add(camera);
     }
 
@@ -66,9 +66,10 @@ internal static class SellerViews
         var room = Engine.Scenes.Scene.Named("Brenn's Bakehouse room")!;
         var inner = room.Find("Way out")!;
         var shelves = room.Find("Shop shelves COFFEE")!;
-        var driver = CastTemplates.Driver.Spawn(shelves.Position + new Vector3(-0.3f, 0, 0.9f), Quaternion.Euler(0, 20, 0));
+        // The driver beside the shelves, turned to them.
+        var driver = CastTemplates.Driver.Spawn(shelves.Position + new Vector3(-1.3f, 0, 0.9f), Quaternion.Facing(new Vector3(-1.3f, 0, 0.9f)));
         driver.Name = "Driver";
-        camera.Position = inner.Position + new Vector3(0.6f, 3.6f, 5.2f);
-        camera.LookAt(inner.Position + new Vector3(0.6f, 0.9f, -2.6f));
+        camera.Position = inner.Position + new Vector3(1.6f, 3.4f, 4.6f);
+        camera.LookAt(inner.Position + new Vector3(1.4f, 0.8f, -2.6f));
     }
 }

@@ -34,10 +34,15 @@ public static partial class MountainTown
         var (right, ahead) = (post.Right, post.Forward);
         var group = built.Root.AddChild("Pinebank Post fuel");
         var pumpAt = Grounded(built, door.Position + right * 5.2f + ahead * 2.4f);
+        var island = ModelAssembly.Build(SaleStands.PumpIsland(2.8f));
+        group.AddChild(island);
+        (island.Position, island.Rotation) = (pumpAt + right * 0.5f - Vector3.Up * 0.06f, post.Rotation);
+        pumpAt += Vector3.Up * 0.1f;
         var pump = Props.FuelPump().Spawn(group);
         (pump.Position, pump.Rotation) = (pumpAt, post.Rotation);
         pump.Add(new BoxCollider { Center = new Vector3(0, 0.8f, 0), Size = new Vector3(0.7f, 1.6f, 0.5f) });
-        Sellers.PumpTill(group, Vector3.Zero, Quaternion.Identity).Position = pumpAt + right * 1.1f;
+        var till = Sellers.PumpTill(group, Vector3.Zero, Quaternion.Identity);
+        (till.Position, till.Rotation) = (pumpAt + right * 1.1f, post.Rotation);
 
         var machine = Sellers.DrinksMachine(group, Vector3.Zero, Quaternion.Identity);
         (machine.Position, machine.Rotation) = (door.Position - right * 1.7f + ahead * 0.45f, post.Rotation);
