@@ -18,6 +18,9 @@ public static class SellerLines
     /// <summary>Said after the ironmonger's story line.</summary>
     public const string CounterOffer = "Bring me what you want off the table.";
 
+    /// <summary>Said after the postmaster's story line.</summary>
+    public const string PostOffer = "Tape's on the table, if your loads are shifting.";
+
     /// <summary>A self-service shop's till: the basket's total is told and taken.</summary>
     public static readonly string[] Till = [Greeting, Story, "$noPay " + SignOff, "$cantPay", "$price", SignOff];
 

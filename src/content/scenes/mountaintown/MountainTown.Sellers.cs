@@ -8,7 +8,7 @@ namespace quenlowDrive.Content.Scenes;
 public static partial class MountainTown
 {
     // Catalogue places of what the valley's shops sell.
-    const int Lantern = 2, Lighter = 3, Firewood = 4, GateKey = 5, Shovel = 6, CookingPot = 7, Coffee = 8, CoffeeBeans = 9;
+    const int Lantern = 2, Lighter = 3, Firewood = 4, GateKey = 5, Shovel = 6, CookingPot = 7, Coffee = 8, CoffeeBeans = 9, Tape = 15;
 
     /// <summary>Where the counter character stands in a shop's room: behind the counter, where a delivery's keeper also stands.</summary>
     static readonly Vector3 BehindCounter = new(0, 0, -1.5f);
@@ -23,6 +23,7 @@ public static partial class MountainTown
     static void SellThings(BuiltRegion built)
     {
         PostFront(built, BuildingNamed(built, "Pinebank Post"));
+        PostCounter(Room(built, "Pinebank Post"));
         Bakehouse(built, Room(built, "Brenn's Bakehouse"));
         Hardware(built, Room(built, "Ford Hardware"));
     }
@@ -54,17 +55,21 @@ public static partial class MountainTown
         var dalla = Sellers.CounterPerson(room, Dalla, BehindCounter, SellerLines.Till, SellerLines.TillOffer);
         var till = dalla.Add(new Checkout { exit = room.Find("Way out"), theftDialog = Sellers.Dialog(SellerLines.TillTheft) });
         till.Enabled = false;
-        room.Add(new OpenWhileInside { checkout = till, room = ShopRooms.Extent });
+        // The stock is put out afresh each time the player comes in, so that what was bought is on the shelves again.
+        var stock = room.AddChild("Stock");
+        stock.Active = false;
+        room.Add(new OpenWhileInside { checkout = till, stock = stock, room = ShopRooms.Extent });
         room.Add(new GivesWayToKeeper { counter = dalla });
 
         var shelves = ModelAssembly.Build(SaleStands.Shelves("COFFEE"));
         room.AddChild(shelves).LocalPosition = SaleCorner;
         shelves.Add(new BoxCollider { Center = new Vector3(0, 0.78f, 0), Size = new Vector3(SaleStands.ShelfSize.X, 1.55f, SaleStands.ShelfSize.Y) });
+        // Coffee on the left half of both boards, the bags of beans on the right, so that each is where the hand goes.
         for (int i = 0; i < 4; i++)
         {
-            float x = -0.66f + i * 0.44f;
-            Sellers.ShelfGood(room, Coffee, SaleCorner + new Vector3(x, SaleStands.ShelfBoards[1], 0.08f));
-            Sellers.ShelfGood(room, CoffeeBeans, SaleCorner + new Vector3(x, SaleStands.ShelfBoards[0], 0.08f));
+            var at = SaleCorner + new Vector3(-0.66f + i % 2 * 0.44f, SaleStands.ShelfBoards[i / 2], 0.08f);
+            Sellers.ShelfGood(stock, Coffee, at);
+            Sellers.ShelfGood(stock, CoffeeBeans, at + new Vector3(0.88f, 0, 0));
         }
     }
 
@@ -82,6 +87,20 @@ public static partial class MountainTown
         Sellers.CounterGood(room, GateKey, top + new Vector3(-0.75f, 0.01f, 0.18f), onlyOne: true);
         int[] tools = [Lighter, Lantern, Shovel, CookingPot, Firewood];
         for (int i = 0; i < tools.Length; i++) Sellers.CounterGood(room, tools[i], top + new Vector3(-0.35f + i * 0.3f, 0.01f, i % 2 == 0 ? 0.05f : -0.12f));
+    }
+
+    /// <summary>Osk at the post office's counter, with rolls of tape on a table for the loads.</summary>
+    static void PostCounter(SceneObject room)
+    {
+        var osk = Sellers.CounterPerson(room, Osk, BehindCounter, SellerLines.Counter, SellerLines.PostOffer);
+        osk.Add(new GenericItemCheckout { exit = room.Find("Way out") });
+        room.Add(new GivesWayToKeeper { counter = osk });
+
+        var table = ModelAssembly.Build(SaleStands.Table("TAPE"));
+        room.AddChild(table).LocalPosition = SaleCorner;
+        table.Add(new BoxCollider { Center = new Vector3(0, SaleStands.TableSize.Y / 2, 0), Size = SaleStands.TableSize });
+        var top = SaleCorner + SaleStands.TableTop;
+        for (int i = 0; i < 3; i++) Sellers.CounterGood(room, Tape, top + new Vector3(-0.5f + i * 0.5f, 0.01f, 0.05f));
     }
 
     static SceneObject Room(BuiltRegion built, string shop) =>
