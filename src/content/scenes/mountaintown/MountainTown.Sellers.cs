@@ -10,8 +10,11 @@ public static partial class MountainTown
     // Catalogue places of what the valley's shops sell.
     const int Lantern = 2, Lighter = 3, Firewood = 4, GateKey = 5, Shovel = 6, CookingPot = 7, Coffee = 8, CoffeeBeans = 9, Tape = 15;
 
-    /// <summary>Where the counter character stands in a shop's room: behind the counter, where a delivery's keeper also stands.</summary>
-    static readonly Vector3 BehindCounter = new(0, 0, -1.5f);
+    /// <summary>
+    /// Where the counter character stands in a shop's room: behind the counter's far end, clear of the spot where a
+    /// delivery's keeper is put, and of the package at the keeper's side.
+    /// </summary>
+    static readonly Vector3 BehindCounter = new(-1.3f, 0, -1.5f);
 
     /// <summary>The display table and the open shelves stand at the room's front right, in the room's own space.</summary>
     static readonly Vector3 SaleCorner = new(2.6f, 0, -1.9f);
