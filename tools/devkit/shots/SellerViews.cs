@@ -66,6 +66,9 @@ internal static class SellerViews
         var room = Engine.Scenes.Scene.Named("Brenn's Bakehouse room")!;
         var inner = room.Find("Way out")!;
         var shelves = room.Find("Shop shelves COFFEE")!;
+
+        // The shop puts its stock out as the player comes in; the driver here is a model, so put it out by hand.
+        room.Find("Stock")!.Active = true;
         // The driver beside the shelves, turned to them.
         var driver = CastTemplates.Driver.Spawn(shelves.Position + new Vector3(-1.3f, 0, 0.9f), Quaternion.Facing(new Vector3(-1.3f, 0, 0.9f)));
         driver.Name = "Driver";
