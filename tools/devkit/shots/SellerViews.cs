@@ -2,11 +2,12 @@ namespace quenlowDrive.Devkit.Shots;
 
 /// <summary>
 /// Where the valley sells things: the truck drawn up at Pinebank Post's pump on a snowy afternoon, the drinks machine
-/// on the porch, and the bakehouse's coffee shelves from where the on-foot camera looks into the room.
+/// on the porch, the bakehouse's coffee shelves and Ford Hardware's table of tools, from where the on-foot camera
+/// looks into a room.
 /// </summary>
 internal static class SellerViews
 {
-    public static readonly string[] Names = ["fuel-station", "basket-shop"];
+    public static readonly string[] Names = ["fuel-station", "basket-shop", "counter-shop"];
 
     public const int Scene = 1;
 
@@ -33,7 +34,8 @@ internal static class SellerViews
     {
         var camera = Engine.Scenes.Scene.Add(new SceneObject("Camera"));
         if (name == "fuel-station") FuelStation(camera);
-        else BasketShop(camera);
+        else if (name == "basket-shop") BasketShop(camera);
+        else CounterShop(camera);
 
         camera.Add(new Camera { FieldOfView = 58, Far = 600, Depth = 10 });
         var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
@@ -59,6 +61,18 @@ internal static class SellerViews
         camera.Position = pump.Position + ahead * 8.5f + right * 6.5f + Vector3.Up * 3.4f;
         camera.LookAt(pump.Position + Vector3.Up * 0.9f - right * 1.5f);
         Snowfall.Add(camera);
+    }
+
+    /// <summary>Ford Hardware's table of tools with the Gate Key at its front, and Tomas at the counter.</summary>
+    static void CounterShop(SceneObject camera)
+    {
+        var room = Engine.Scenes.Scene.Named("Ford Hardware room")!;
+        var inner = room.Find("Way out")!;
+        var table = room.Find("Sale table HARDWARE")!;
+        var driver = CastTemplates.Driver.Spawn(table.Position + new Vector3(-1.2f, 0, 1.0f), Quaternion.Facing(new Vector3(-1.2f, 0, 1.0f)));
+        driver.Name = "Driver";
+        camera.Position = inner.Position + new Vector3(1.2f, 3.2f, 4.2f);
+        camera.LookAt(inner.Position + new Vector3(1.2f, 0.8f, -2.4f));
     }
 
     static void BasketShop(SceneObject camera)
