@@ -38,6 +38,7 @@ public static partial class MountainTown
         Fence(built, truck);
         if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
         DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
+        SellThings(built);
         DeathScene.AddWatcher(root);
         Onboarding.Add(root);
         TouchLayout.Add(root);
