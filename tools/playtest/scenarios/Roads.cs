@@ -4,7 +4,7 @@ using quenlowDrive.Playtest.Driving;
 namespace quenlowDrive.Playtest;
 
 /// <summary>
-/// The first region's every road, both ways, in one drive: the scripted player takes the truck from where it starts
+/// Each region's every road, both ways, one region after the other: the scripted player takes the truck from where it starts
 /// over the whole road graph and back, through the pad alone. The truck must never need putting back on the road.
 /// The region's gates open as the player earns them; the run starts with them standing open, as in a game that has
 /// got that far, so that the drive covers every road. A gate still shut closes its road, and the result names it.
@@ -14,23 +14,39 @@ public sealed class Roads : Scenario
     /// <summary>Game seconds the drive may take before it counts as lost.</summary>
     const float Longest = 40 * 60;
 
+    /// <summary>The regions driven, one after the other, in one run.</summary>
+    static readonly int[] Regions = [1, Ottermere.Number];
+
     string result = "";
     List<string> lifted = [];
 
     public override string Name => "roads";
 
-    public override string Summary => "drives every road of the first region in both directions with the pad, with no reset";
+    public override string Summary => "drives every road of each region in both directions with the pad, with no reset";
 
     public override string Result => result;
 
     public override Session Boot(long seed)
     {
-        var session = Session.Boot(1, seed);
+        var session = Session.Boot(Regions[0], seed);
         lifted = Gates.Lift();
         return session;
     }
 
     public override void Play(Session session, int fps)
+    {
+        var results = new List<string>(Regions.Length);
+        foreach (int region in Regions)
+        {
+            if (region != Regions[0]) Scene.Load(region);
+            results.Add($"scene {region}: {Drive(session, fps)}");
+        }
+
+        result = string.Join("; ", results);
+    }
+
+    /// <summary>Drives every road of the scene that is loaded, both ways, and says how it went.</summary>
+    string Drive(Session session, int fps)
     {
         session.Frames(2, fps);
         var car = qCarController.instance!;
@@ -59,10 +75,10 @@ public sealed class Roads : Scenario
 
         string open = lifted.Count == 0 ? "" : $"standing open: {string.Join(", ", lifted)}; ";
         string shut = open + (gates.Count == 0 ? "no gate shut" : $"shut: {string.Join(", ", gates)}");
-        result = string.Create(CultureInfo.InvariantCulture,
-            $"{tour.Count - 1} legs over {RoadTour.Length(tour) / 1000:0.00} km of road both ways ({shut}); {(driver.Done ? "done" : $"stopped after {driver.Driven / 1000:0.00} km")}; turned round {driver.TurnsRound} times, backed out {driver.BackedOut}; {resets} resets, overturned {overturned} times");
         if (!driver.Done) Log.Error($"The scripted player did not finish the roads: {driver.Status}, {driver.Driven:0} m of {driver.Length:0} m.");
         if (resets > 0 || overturned > 0) Log.Error($"The truck needed putting back on the road {resets} times and overturned {overturned} times.");
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{tour.Count - 1} legs over {RoadTour.Length(tour) / 1000:0.00} km of road both ways ({shut}); {(driver.Done ? "done" : $"stopped after {driver.Driven / 1000:0.00} km")}; turned round {driver.TurnsRound} times, backed out {driver.BackedOut}; {resets} resets, overturned {overturned} times");
     }
 
     /// <summary>The legs of the graph that a shut gate stands across, and the gates' names.</summary>

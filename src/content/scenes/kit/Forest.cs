@@ -86,6 +86,9 @@ internal static class Forest
 
         float height = built.Ground.HeightAt(plan);
         chance *= 0.55f + 0.45f * Calc.SmoothStep(45, 110, height);
+
+        // A lake's low shores stay open to the ice: reeds and boats, not firs.
+        foreach (var lake in built.Plan.Lakes) chance *= Calc.SmoothStep(lake.Level + 4, lake.Level + 12, height);
         foreach (var town in built.Plan.Towns)
         {
             chance *= Calc.SmoothStep(TownRadius * 0.6f, TownRadius * 1.4f, Vector2.Distance(plan, town.Marker.Plan)) * 0.9f + 0.1f;

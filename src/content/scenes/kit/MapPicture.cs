@@ -30,6 +30,11 @@ internal static class MapPicture
                 var color = Calc.Lerp(Low, High, Calc.InverseLerp(30, 200, h));
                 color = Calc.Lerp(Shadow, color, light);
                 if (Calc.Wrap(h, 20) < 0.9f) color = color.Shaded(0.93f);
+                foreach (var lake in built.Plan.Lakes)
+                {
+                    if (h < lake.Level + 0.4f && lake.Holds(plan)) color = Water;
+                }
+
                 map[x, y] = Rgba.From(color);
             }
         }

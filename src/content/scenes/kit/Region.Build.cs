@@ -18,6 +18,7 @@ public sealed partial class Region
         foreach (var railway in Railways) railway.Bed.Profile(p => ground.Lie(p.X, p.Y), built.Problems);
         Stamp(ground);
         ground.Finish();
+        LakeIce.Settle(this, ground);
         built.Ground = ground;
 
         built.Terrain = GroundTerrain.Make(root, ground, Seed);
@@ -27,6 +28,7 @@ public sealed partial class Region
         RoadSides.Build(built);
         Signs.Build(built);
         Waters.Build(built);
+        LakeIce.Build(built);
         Bridges.Build(built);
         Portals.Build(built);
         RailwayTrack.Build(built);
@@ -75,6 +77,7 @@ public sealed partial class Region
         }
 
         foreach (var pond in Ponds) ground.Carve(pond.Centre, pond.Level - 0.8f, pond.Radius, 0.35f);
+        LakeIce.Dig(this, ground);
         foreach (var road in Roads) StampRoad(ground, road);
         foreach (var railway in Railways) StampRoad(ground, railway.Bed);
         Portals.Stamp(this, ground);
