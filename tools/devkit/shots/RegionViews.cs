@@ -37,15 +37,7 @@ internal static class RegionViews
         camera.Add(new Camera { FieldOfView = 58, Far = 900 });
         Snowfall.Add(camera);
 
-        var cycle = Scene.First<qDayNightCycle>();
-
-        // The hour stays put: the HUD's play time would otherwise set the morning a frame later. The land is seen bare.
-        (cycle.time, cycle.randomWeather, cycle.doTime) = (view.Hour, false, false);
-        if (qHUD.instance is { } hud) hud.Owner.Active = false;
-
-        // A new game's first minutes and the watch for death by cold would take the view over: the land is seen as it is.
-        if (Scene.FirstOrNull<OnboardManager>() is { } onboarding) onboarding.Owner.Active = false;
-        if (Scene.FirstOrNull<DeathManager>() is { } death) death.Owner.Active = false;
-        qWeatherSystem.instance!.intensity = 0.1f;
+        // The land is seen bare, at its hour.
+        StillSky.Hold(view.Hour);
     }
 }
