@@ -55,6 +55,14 @@ public sealed class OttermereTests : Stage
 
         Assert.True(open > sheet.Positions.Length / 2, $"{open} of {sheet.Positions.Length} corners over deep water");
 
+        // The whole sheet is thin: its crack's line lies under the ice and every road, above the bed of the open lake.
+        var crack = built.Root.InChildren<IceCrack>(includeInactive: true)!;
+        Assert.Same(ice.Get<MeshCollider>(), crack.iceCollider);
+        float line = crack.Owner.Position.Y;
+        Assert.InRange(line, Ottermere.IceLevel - 5, Ottermere.IceLevel - 1);
+        Assert.All(built.Nodes.Values, node => Assert.True(node.Position.Y > line + 1, node.Owner.Name));
+        Assert.True(built.Terrain.SampleHeight(new Vector3(0, 0, 150)) < line - 2);
+
         // Gull Island stands out of the ice with its mast on the crown.
         Assert.True(built.Terrain.SampleHeight(new Vector3(80, 0, 245)) > 40);
         Assert.NotNull(root.Find("Lake Radio"));

@@ -70,12 +70,15 @@ internal static class LakeIce
         foreach (var lake in built.Plan.Lakes)
         {
             var mesh = Sheet(lake, built.Ground);
-            var sheet = group.AddChild($"{lake.Name} ice");
+            var sheet = group.AddChild(SheetName(lake));
             sheet.Tag = Tags.Ice;
             sheet.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Looks.Grained, CastsBlob = false });
             sheet.Add(new MeshCollider { Mesh = mesh });
         }
     }
+
+    /// <summary>The name of a lake's sheet of ice, thin all over.</summary>
+    public static string SheetName(Lake lake) => $"{lake.Name} ice";
 
     static Mesh Sheet(Lake lake, Ground ground)
     {

@@ -27,6 +27,7 @@ internal static class Living
         Deer(built, life);
         foreach (var (line, speed, hidden) in built.Plan.Trains) Train(built, line, speed, hidden);
         foreach (var thin in built.Plan.ThinIces) Crack(built, life, thin);
+        foreach (var lake in built.Plan.Lakes) Crack(built, life, lake.Name, lake.Level, lake.Shore[0], built.Root.Find(LakeIce.SheetName(lake))?.GetOrNull<Collider>());
         foreach (var flag in built.Plan.Flags)
         {
             var pole = built.Group("Sights").AddChild(WorldLife.Flagpole(flag.Field, flag.Band).Build());
@@ -104,6 +105,12 @@ internal static class Living
         var river = thin.River;
         float level = float.MaxValue;
         for (float metres = thin.From; metres <= thin.To; metres += 2) level = MathF.Min(level, Waters.IceLevel(river, metres));
+        Crack(built, life, river.Name, level, river.Path.At((thin.From + thin.To) / 2), built.Root.Find(Waters.ThinSurface(river))?.GetOrNull<Collider>());
+    }
+
+    /// <summary>The crack that runs behind whatever crosses a sheet of thin ice, its line for falling in under the sheet's lowest level.</summary>
+    static void Crack(BuiltRegion built, SceneObject life, string water, float level, Vector2 middle, Collider? surface)
+    {
         // Whatever is below the crack has fallen in, so it stands below every road as well as under the ice; the water
         // under thin ice is deeper still, so a truck that goes through passes it.
         float lowestRoad = float.MaxValue;
@@ -113,9 +120,7 @@ internal static class Living
         }
 
         float crack = MathF.Min(level - CrackBelowIce, lowestRoad - CrackBelowRoads);
-        var middle = river.Path.At((thin.From + thin.To) / 2);
-        var item = life.AddChild($"{river.Name} thin ice", new Vector3(middle.X, crack, middle.Y));
-        var surface = built.Root.Find(Waters.ThinSurface(river))?.GetOrNull<Collider>();
+        var item = life.AddChild($"{water} thin ice", new Vector3(middle.X, crack, middle.Y));
         item.AddChild("Splinters").Add(new ParticleSystem
         {
             RatePerSecond = 14,
