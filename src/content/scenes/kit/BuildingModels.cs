@@ -40,6 +40,7 @@ internal static class BuildingModels
         Building.Sawmill => Shapes.Sawmill(),
         Building.Barn => Shapes.Barn(seed),
         Building.Shelter => Shapes.Shelter(),
+        Building.BoatShed => LakesideLandmarks.BoatShed(seed),
         _ => Shapes.Shed(seed),
     };
 

@@ -87,6 +87,12 @@ public enum LandmarkKind
 
     /// <summary>A radio mast of steel lattice, its lamp at the top.</summary>
     Mast,
+
+    /// <summary>A harbour lighthouse, banded red and white, lit at night.</summary>
+    Lighthouse,
+
+    /// <summary>A fisher's hut on runners, out on the ice.</summary>
+    IceHut,
 }
 
 /// <summary>Something of the land itself, placed by the plan.</summary>

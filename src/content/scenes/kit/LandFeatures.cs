@@ -11,6 +11,8 @@ internal static class LandFeatures
         LandmarkKind.Cairn => Props.Cairn(),
         LandmarkKind.Milestone => Props.Milestone(landmark.Words ?? landmark.Name.ToUpperInvariant()),
         LandmarkKind.Mast => Templates.Buildings.RadioMast(),
+        LandmarkKind.Lighthouse => LakesideLandmarks.Lighthouse(),
+        LandmarkKind.IceHut => LakesideLandmarks.IceHut(landmark.Name.Length),
         _ => null,
     };
 
@@ -20,6 +22,13 @@ internal static class LandFeatures
         {
             var plan = landmark.At.Plan;
             var foot = new Vector3(plan.X, built.Ground.HeightAt(plan), plan.Y);
+
+            // What stands out on a lake stands on its ice.
+            foreach (var lake in built.Plan.Lakes)
+            {
+                if (lake.Holds(plan)) foot.Y = MathF.Max(foot.Y, lake.Level);
+            }
+
             if (Model(landmark) is { } template)
             {
                 var placed = built.Group("Landmarks").AddChild(template.Build());

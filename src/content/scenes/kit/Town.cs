@@ -22,6 +22,7 @@ public enum Building
     Shed,
     RowHouse,
     Shelter,
+    BoatShed,
 }
 
 /// <summary>

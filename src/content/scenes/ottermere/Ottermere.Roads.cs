@@ -73,6 +73,11 @@ public static partial class Ottermere
             .Landmark("Gull Rock", LandmarkKind.Crag, (130, 230), size: 1.1f, facing: 100)
             .Landmark("Shore Cairn", LandmarkKind.Cairn, (-300, -80), size: 1.1f)
             .Landmark("Milestone", LandmarkKind.Milestone, westShore.Nearest(-366, 20).Plan + new Vector2(8, 0), facing: 90, words: "HOLLIN 2")
-            .Landmark(IslandMast, LandmarkKind.Mast, (80, 245));
+            .Landmark(IslandMast, LandmarkKind.Mast, (80, 245))
+            .Landmark("Gullhaven Light", LandmarkKind.Lighthouse, (140, -78), facing: 180);
+
+        // The fishers' huts out on the near ice off Gullhaven, their doors to the shore.
+        region.Landmark("Ice hut", LandmarkKind.IceHut, (-178, -72), facing: 190).Landmark("Ice hut 2", LandmarkKind.IceHut, (-160, -64), facing: 175)
+            .Landmark("Ice hut by the holes", LandmarkKind.IceHut, (-192, -84), facing: 200).Landmark("Far ice hut", LandmarkKind.IceHut, (-140, -52), facing: 165);
     }
 }

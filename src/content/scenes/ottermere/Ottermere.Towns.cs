@@ -41,11 +41,15 @@ public static partial class Ottermere
     {
         var street = roads.Spit;
         town.PickupShop("Ambry Chandlery", street.Nearest(330, 60), keeper: Pell, sends: [Payloads.Parcel, Payloads.BatteryCrate], Building.Hardware, sign: "CHANDLERY");
-        town.House("Boat Shed", street.Nearest(272, 73), Left, Building.Barn).WithDropOff();
+        // The row of tarred boat sheds on the spit's north side, their doors to the ice.
+        town.House("Boat Shed", street.Nearest(272, 73), Right, Building.BoatShed, setback: 1).WithDropOff();
+        town.House("Ambry's Boat Shed", street.Nearest(287, 69), Right, Building.BoatShed, setback: 1);
+        town.House("Long Boat Shed", street.Nearest(302, 66), Right, Building.BoatShed, setback: 1);
+        town.House("Net Boat Shed", street.Nearest(317, 63), Right, Building.BoatShed, setback: 1);
         town.House("Spit Cottage", street.Nearest(380, 62), Left, Building.Chalet).WithDropOff();
         town.DropOff("Ferry Slip", roads.EastShore.Nearest(424, 30));
         town.House("Tar Shed", street.Nearest(300, 67), Left, Building.Shed, setback: 2);
-        town.House("Slip Cottage", street.Nearest(360, 61), Right, Building.House);
+        town.House("Slip Cottage", street.Nearest(362, 61), Right, Building.House);
         town.StreetLamps(street, 10, street.Length - 8, 30, Right);
     }
 
