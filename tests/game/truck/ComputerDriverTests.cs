@@ -3,19 +3,25 @@ using Xunit.Abstractions;
 
 namespace quenlowDrive.Tests.Truck;
 
-/// <summary>The computer driver on the first region's roads, with its gates standing open.</summary>
+/// <summary>The computer driver on each region's roads, with their gates standing open.</summary>
 public class ComputerDriverTests(ITestOutputHelper output)
 {
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(0, 2)]
-    [InlineData(1, 0)]
-    [InlineData(1, 2)]
-    [InlineData(2, 0)]
-    [InlineData(2, 1)]
-    public void TheComputerDriverGetsFromEveryTownToEveryOtherWithoutBeingPutBack(int from, int to)
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 0, 2)]
+    [InlineData(1, 1, 0)]
+    [InlineData(1, 1, 2)]
+    [InlineData(1, 2, 0)]
+    [InlineData(1, 2, 1)]
+    [InlineData(5, 0, 1)]
+    [InlineData(5, 0, 2)]
+    [InlineData(5, 1, 0)]
+    [InlineData(5, 1, 2)]
+    [InlineData(5, 2, 0)]
+    [InlineData(5, 2, 1)]
+    public void TheComputerDriverGetsFromEveryTownToEveryOtherWithoutBeingPutBack(int scene, int from, int to)
     {
-        using var session = Session.Boot(1);
+        using var session = Session.Boot(scene);
         Gates.Lift();
         session.Frames(2);
         var truck = qCarController.instance!;

@@ -17,7 +17,7 @@ internal static class RegionViews
         ["town-1-0"] = new(1, new(-192, 5.5f, -301), new(-400, 4, -314), Noon),
         ["town-1-1"] = new(1, new(28, 5, 244), new(8, 3, 335), Dusk),
         ["town-1-2"] = new(1, new(152, 3.5f, -271), new(262, 7, -246), Noon),
-        ["town-5-0"] = new(5, new(-200, 6, -132), new(40, 6, -110), Noon),
+        ["town-5-0"] = new(5, new(-105, 5, -122), new(-185, 2, -82), Noon),
         ["town-5-1"] = new(5, new(262, 9, 118), new(330, 3, 70), Dusk),
         ["town-5-2"] = new(5, new(-340, 6, 326), new(-200, 6, 322), Noon),
         ["road-5-day"] = new(5, new(-376, 4, 40), new(-383, 3, 120), Noon),

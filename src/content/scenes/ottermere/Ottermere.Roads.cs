@@ -31,12 +31,11 @@ public static partial class Ottermere
         church.IsStreet = true;
         var peak = region.Road("Peak Road", square, (-460, 450, 55), [(-352, 346), Via.Bend(-410, 400, 30)]);
 
-        // Two hairpins up the ridge above Hollin, the deep snow of the top, the falls, and down the east shore to the spit.
+        // Two hairpins up the ridge above Hollin, the deep snow of the top, past the falls, and down the east shore to the spit.
         var up = new Vector2(0, 1);
         var northCut = region.Road("North Cut", hollinEast, sallow,
             [.. Via.Hairpin(-40, 375, up), .. Via.Hairpin(-175, 415, up), Via.Bend(-60, 468, 40), (40, 480), (160, 470), Via.Bend(300, 432, 60),
-             Via.Bend(400, 360, 50), (444, 250), (440, 140)], grade: 0.1f)
-            .Bridge("Spray Bridge", (160, 470), length: 30, deck: 71);
+             Via.Bend(400, 360, 50), (444, 250), (440, 140)], grade: 0.1f);
         northCut.DeepSnow(northCut.Nearest(-60, 468).Metres, northCut.Nearest(120, 474).Metres);
 
         region.Tunnel("Mountain Town", tunnelRoad.Start);
