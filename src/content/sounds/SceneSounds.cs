@@ -13,11 +13,13 @@ public static class SceneSounds
     public static qRadioSystem Add(SceneObject root, params (Station Station, SceneObject Beacon)[] masts)
     {
         var sound = root.AddChild("Sound");
-        Ambience.Add(sound);
+        var air = Ambience.Add(sound);
         var radio = Radios.Truck(sound);
         Radios.Signals(sound, masts);
         sound.Add(new InterSceneContinuity());
-        if (root.InChildren<qCharacterController>(includeInactive: true) is { } player) PlayerSounds.Add(player.Owner);
+        GuySFX? own = null;
+        if (root.InChildren<qCharacterController>(includeInactive: true) is { } player) own = PlayerSounds.Add(player.Owner);
+        RoomSound.Add(sound, air.playerInside, own?.source);
 
         // Every shop keeps a wireless on its back shelf, tuned to the valley's own station.
         if (root.Find(ShopRooms) is { } rooms)

@@ -26,9 +26,12 @@ public static class SoundFilters
     /// <summary>A room indoors: one soft reflection close behind the sound, and the brightest air taken off.</summary>
     public static void Room(SceneObject item)
     {
-        item.Add(new SEF_reverb { delaySeconds = 0.025f, decay = 0.3f, stages = 2 });
+        RoomReverb(item.Add(new SEF_reverb()));
         item.Add(new SEF_biquad { cutoffFrequency = 7000, resonance = 0 });
     }
+
+    /// <summary>A room's reflections: two, close behind the sound and soft; the shops share one (<see cref="RoomSound"/>).</summary>
+    public static void RoomReverb(SEF_reverb reverb) => (reverb.delaySeconds, reverb.decay, reverb.stages) = (0.025f, 0.3f, 2);
 
     /// <summary>A stopped unit speaking: coarse, as from a worn recording, and wavering.</summary>
     public static void BrokenVoice(SceneObject item)
