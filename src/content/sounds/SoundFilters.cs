@@ -34,17 +34,30 @@ public static class SoundFilters
     public static void RoomReverb(SEF_reverb reverb) => (reverb.delaySeconds, reverb.decay, reverb.stages) = (0.025f, 0.3f, 2);
 
     /// <summary>A stopped unit speaking: coarse, as from a worn recording, and wavering.</summary>
-    public static void BrokenVoice(SceneObject item)
-    {
-        item.Add(new Bitcrusher { BitDepth = 6, BitRate = 8000 });
-        item.Add(new SEF_tremolo { depth = 0.35f, effectRate = 1800 });
-    }
+    public static Component[] BrokenVoice(SceneObject item) =>
+    [
+        item.Add(new Bitcrusher { BitDepth = 6, BitRate = 8000 }),
+        item.Add(new SEF_tremolo { depth = 0.35f, effectRate = 1800 }),
+    ];
 
     /// <summary>The terminal in the choosing room: a telephone's band, with the slap of the tiles behind it.</summary>
-    public static void TerminalVoice(SceneObject item)
+    public static Component[] TerminalVoice(SceneObject item) =>
+    [
+        item.Add(new SEF_highpass { cutoffFrequency = 300, resonance = 1.2f }),
+        item.Add(new SEF_lowpass { cutoffFrequency = 3200, resonance = 1.1f }),
+        item.Add(new SEF_delay { sampesInDelay = 2400, delayBlend = 0.8f, delayVolume = 0.35f, feedbackVolume = 0.3f }),
+    ];
+
+    /// <summary>
+    /// The dialog box's source, which speaks every voice: the stopped units' and the terminal's filters are put on it
+    /// and run only while their own alphabet is speaking.
+    /// </summary>
+    public static qVoiceColour Voices(SceneObject item) => item.Add(new qVoiceColour
     {
-        item.Add(new SEF_highpass { cutoffFrequency = 300, resonance = 1.2f });
-        item.Add(new SEF_lowpass { cutoffFrequency = 3200, resonance = 1.1f });
-        item.Add(new SEF_delay { sampesInDelay = 2400, delayBlend = 0.8f, delayVolume = 0.35f, feedbackVolume = 0.3f });
-    }
+        source = item.GetOrNull<AudioSource>(),
+        broken = Sounds.Get("voice-broken"),
+        brokenFilters = BrokenVoice(item),
+        terminal = Sounds.Get("voice-terminal"),
+        terminalFilters = TerminalVoice(item),
+    });
 }
