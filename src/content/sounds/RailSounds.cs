@@ -3,6 +3,9 @@ namespace quenlowDrive.Content.Sounds;
 /// <summary>The sound of a train: its rhythm on the rails where it runs, and its horn heard across the valley.</summary>
 public static class RailSounds
 {
+    /// <summary>In m/s: a train at this speed plays its rhythm at the clip's own pitch.</summary>
+    public const float RhythmSpeed = Train.RhythmSpeed;
+
     /// <summary>In metres: the rhythm carries this far, and the horn much farther.</summary>
     const float RhythmReach = 260, HornReach = 900;
 

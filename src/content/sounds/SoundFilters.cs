@@ -21,7 +21,10 @@ public static class SoundFilters
     }
 
     /// <summary>A tunnel through the rock: three repeats off the walls, some 35 ms apart.</summary>
-    public static void Tunnel(SceneObject item) => item.Add(new SEF_reverb { delaySeconds = 0.07f, decay = 0.45f, stages = 3 });
+    public static void Tunnel(SceneObject item) => TunnelEcho(item.Add(new SEF_reverb()));
+
+    /// <summary>A tunnel's repeats, for a reverb made elsewhere; the mouths share one (<see cref="TunnelSound"/>).</summary>
+    public static void TunnelEcho(SEF_reverb reverb) => (reverb.delaySeconds, reverb.decay, reverb.stages) = (0.07f, 0.45f, 3);
 
     /// <summary>A room indoors: one soft reflection close behind the sound, and the brightest air taken off.</summary>
     public static void Room(SceneObject item)
