@@ -70,7 +70,9 @@ public static class Sellers
     /// <summary>A good of the counter shop on its table: carried to the counter, it is sold as its catalogue item.</summary>
     public static SceneObject CounterGood(SceneObject parent, int itemIndex, Vector3 at, bool onlyOne = false)
     {
+        // A little larger than in the hand, so that it reads on the table from the door.
         var good = parent.AddChild(ItemName(itemIndex), at);
+        good.LocalScale = new Vector3(1.4f, 1.4f, 1.4f);
         good.Add(new MeshRenderer { Mesh = ItemModels.Of(itemIndex), SharedMaterial = ModelMaterials.Painted });
         good.Add(new Pickup());
         good.Add(new PurchaseItem { itemIndex = itemIndex, canHaveMultiple = !onlyOne });
