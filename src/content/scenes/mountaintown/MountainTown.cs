@@ -41,6 +41,7 @@ public static partial class MountainTown
         SellThings(built);
         DeathScene.AddWatcher(root);
         Onboarding.Add(root);
+        TouchLayout.Add(root);
 
         // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
         var beacon = built.Root.Find(KnollMast)?.Find("Beacon");
