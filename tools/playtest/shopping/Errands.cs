@@ -37,7 +37,7 @@ public sealed class Errands : Scenario
     /// <summary>The money after each purchase, in order.</summary>
     public List<float> Money { get; } = [];
 
-    public override string Result => string.Join(", ", steps);
+    public override string Result => string.Concat(string.Join(", ", steps), "; payments into the drinks machine: ", Tries.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>The truck drawn up at the pump, the tank nearly empty and a little money in hand.</summary>
     public override Session Boot(long seed)
