@@ -1,0 +1,43 @@
+namespace quenlowDrive.Truck;
+
+/// <summary>The wreck: a blast and a black body, the truck back on the road a second later, and whole again after that.</summary>
+public sealed partial class CarDamage
+{
+    /// <summary>Seconds the wreck burns where it fell, then before the truck on the road is whole again.</summary>
+    const float BurnTime = 1, RestoreTime = 0.5f;
+
+    static readonly Color Burnt = new(0, 0, 0, 1);
+
+    /// <summary>The wreck sequence. The camera stays on the wreck site while the truck is moved.</summary>
+    public IEnumerator<Wait> DoDestroy()
+    {
+        if (destroyedView) destroyedView.Active = true;
+        if (carMat is not null) carMat.Color = Burnt;
+        if (explodeSound is not null && destroyedView?.InChildren<AudioSource>() is { } blast) blast.PlayOneShot(explodeSound);
+        bool firstPerson = cam && cam.firstPerson;
+        if (cam) (cam.firstPerson, cam.firstPersonMode) = (false, false);
+        if (camTarget) camTarget.SetParent(null, keepWorldPose: true);
+        yield return Wait.Seconds(BurnTime);
+
+        // The truck's own path finder puts it back: with several trucks in a scene the scene's first graph may guide another.
+        car.navigation?.ResetCar();
+        yield return Wait.Seconds(RestoreTime);
+
+        if (destroyedView) destroyedView.Active = false;
+        if (carMat is not null) carMat.Color = carColor;
+        damage = 0;
+        if (camTarget)
+        {
+            Owner.AddChild(camTarget);
+            camTarget.LocalPosition = camTargetStartPosition;
+        }
+
+        if (cam)
+        {
+            (cam.firstPerson, cam.firstPersonMode) = (firstPerson, firstPerson);
+            cam.ResetFacing();
+        }
+
+        destroyed = false;
+    }
+}
