@@ -16,11 +16,11 @@ public static class TruckWreck
     {
         var wreck = car.AddChild("Wreck", new Vector3(0, 0.6f, 0.6f));
         wreck.Add(new AudioSource { SpatialBlend = 0.6f });
-        wreck.AddChild("Flash").Add(new Light { Kind = LightKind.Point, Color = Flame, Intensity = 6, Range = 14 });
+        wreck.AddChild("Flash").Add(new Light { Kind = LightKind.Point, Color = Flame, Intensity = 2, Range = 7 });
         wreck.AddChild("Flames").Add(new ParticleSystem
         {
-            RatePerSecond = 40, Bursts = [new ParticleBurst(0, 60)], StartColor = Flame, StartSpeed = 3, StartSpeedMax = 7,
-            StartSize = 0.7f, Lifetime = 0.7f, Gravity = -1, Drag = 2, Spread = 60, Shape = EmitterShape.Sphere, Radius = 0.6f,
+            RatePerSecond = 50, Bursts = [new ParticleBurst(0, 30)], StartColor = Flame, StartSpeed = 1, StartSpeedMax = 2.5f,
+            StartSize = 0.4f, Lifetime = 0.6f, Gravity = -2, Drag = 3, Spread = 60, Shape = EmitterShape.Sphere, Radius = 0.5f,
             ColorOverLife = new Gradient((0, Flame), (1, new Color(0.5f, 0.1f, 0, 0))), SizeOverLife = new Curve((0, 0.6f), (1, 1.4f)),
         });
         // The smoke rises: its emitter throws along its forward axis, turned to face the sky.
@@ -40,6 +40,7 @@ public static class TruckWreck
             maxVelocity = MaxVelocity,
             damagePerHit = DamagePerHit,
             model = car.Find(TruckParts.Body),
+            panels = TruckModel.PaintSurfaces(car),
             destroyedView = wreck,
             camTarget = car.Find("Car Target"),
             explodeSound = Clips.Get("truck-explode"),

@@ -8,11 +8,29 @@ public sealed partial class CarDamage
 
     static readonly Color Burnt = new(0, 0, 0, 1);
 
+    // The panels' own colours while they are burnt, one a panel.
+    Color[] panelColors = [];
+
+    /// <summary>Blackens the painted panels, read afresh since a paint job may have swapped their materials; or gives their colours back.</summary>
+    void Burn(bool burnt)
+    {
+        if (panelColors.Length != panels.Length) panelColors = new Color[panels.Length];
+        // Given back in reverse, so that panels sharing a material end on the colour the first of them kept.
+        for (int n = 0; n < panels.Length; n++)
+        {
+            int i = burnt ? n : panels.Length - 1 - n;
+            if (panels[i].SharedMaterial is not { } paint || paint == carMat) continue;
+            if (burnt) (panelColors[i], paint.Color) = (paint.Color, Burnt);
+            else paint.Color = panelColors[i];
+        }
+    }
+
     /// <summary>The wreck sequence. The camera stays on the wreck site while the truck is moved.</summary>
     public IEnumerator<Wait> DoDestroy()
     {
         if (destroyedView) destroyedView.Active = true;
         if (carMat is not null) carMat.Color = Burnt;
+        Burn(true);
         if (explodeSound is not null && destroyedView?.InChildren<AudioSource>() is { } blast) blast.PlayOneShot(explodeSound);
         bool firstPerson = cam && cam.firstPerson;
         if (cam) (cam.firstPerson, cam.firstPersonMode) = (false, false);
@@ -25,6 +43,7 @@ public sealed partial class CarDamage
 
         if (destroyedView) destroyedView.Active = false;
         if (carMat is not null) carMat.Color = carColor;
+        Burn(false);
         damage = 0;
         if (camTarget)
         {

@@ -23,6 +23,9 @@ public sealed partial class CarDamage : Component
     public Material? carMat;
     public SceneObject? model;
 
+    /// <summary>Every painted panel (body, doors, tailgate): all of them burn black. Paint jobs may give each its own material.</summary>
+    public MeshRenderer[] panels = [];
+
     /// <summary>The explosion and the wreck's smoke, with an audio source among its children.</summary>
     public SceneObject? destroyedView;
     public SceneObject? camTarget;
@@ -37,7 +40,8 @@ public sealed partial class CarDamage : Component
 
     protected override void OnFirstFrame()
     {
-        carMat = model?.GetOrNull<MeshRenderer>()?.SharedMaterial;
+        // The body's own copy, the one the cab controls light the rear lamps on.
+        carMat = model?.GetOrNull<MeshRenderer>()?.Material;
         if (carMat is not null) carColor = carMat.Color;
         if (camTarget) camTargetStartPosition = camTarget.LocalPosition;
         car = Owner.Get<qCarController>();
