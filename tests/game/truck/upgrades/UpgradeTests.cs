@@ -61,23 +61,36 @@ public sealed class UpgradeTests : TruckStage
         Assert.True(with > without + 30, $"On ice the path turned {with:0} degrees with chains, {without:0} without.");
     }
 
-    /// <summary>A tree 8 m ahead of a truck doing about 10 m/s; the truck's speed 2 s later.</summary>
-    (float speed, bool treeStands) IntoATree(bool bumper)
+    /// <summary>A pine, or a fence rail that only the bar breaks, 14 m ahead of a truck run up to 10 m/s; the truck's speed 2 s later.</summary>
+    (float speed, bool standing) IntoThe(string obstacle, bool bumper)
     {
         var (car, _) = Start("", bumper: bumper);
-        var tree = new SceneObject("Pine") { Tag = Tags.Tree, LocalPosition = new Vector3(0, 3, 14) };
-        tree.Add(new BoxCollider { Size = new Vector3(0.6f, 6, 0.6f) });
-        Scene.Add(tree);
+        var thing = new SceneObject(obstacle);
+        if (obstacle == "pine")
+        {
+            (thing.Tag, thing.LocalPosition) = (Tags.Tree, new Vector3(0, 3, 14));
+            thing.Add(new BoxCollider { Size = new Vector3(0.6f, 6, 0.6f) });
+        }
+        else
+        {
+            thing.LocalPosition = new Vector3(0, 0.9f, 14);
+            thing.Add(new BoxCollider { Size = new Vector3(3, 1.2f, 0.2f) });
+            thing.Add(new Crashable { requireBumper = true });
+        }
+
+        Scene.Add(thing);
         TimeTo(car, 10, 60);
         Hold(car, new Vector2(0, 1), 2);
-        return (Speed(car), tree.Active);
+        return (Speed(car), thing.Active);
     }
 
-    [Fact]
-    public void TheBumperBarDrivesThroughATreeThatStopsATruckWithoutIt()
+    [Theory]
+    [InlineData("pine")]
+    [InlineData("fence")]
+    public void TheBumperBarDrivesThroughWhatStopsATruckWithoutIt(string obstacle)
     {
-        var (stopped, standing) = IntoATree(bumper: false);
-        var (through, fallen) = IntoATree(bumper: true);
+        var (stopped, standing) = IntoThe(obstacle, bumper: false);
+        var (through, fallen) = IntoThe(obstacle, bumper: true);
         Assert.True(standing);
         Assert.InRange(stopped, -2, 2);
         Assert.False(fallen);
