@@ -19,6 +19,9 @@ public sealed class FireIntensity : Component
     public float flameStartY;
     public float lightIntensity, lightIntensityVariation;
     public float smokeSpeed;
+
+    /// <summary>The smoke's own colour; the fire only decides how thick it is.</summary>
+    public Color smokeColor = Color.Black;
     public AudioSource? source;
 
     /// <summary>Metres the flames sink to at intensity 0, so that a dying fire crouches on its embers.</summary>
@@ -36,7 +39,8 @@ public sealed class FireIntensity : Component
         if (smoke)
         {
             smokeSpeed = smoke.StartSpeed;
-            smoke.StartColor = smoke.StartColor with { A = 0 };
+            smokeColor = smoke.StartColor;
+            smoke.StartColor = smokeColor with { A = 0 };
         }
 
         if (pointLight)
@@ -60,7 +64,7 @@ public sealed class FireIntensity : Component
         var lean = Vector3.Up * 0.5f + w * -Vector3.UnitX;
         if (smoke)
         {
-            smoke.StartColor = Color.Black with { A = Calc.Clamp01(intensity) };
+            smoke.StartColor = smokeColor with { A = smokeColor.A * Calc.Clamp01(intensity) };
             smoke.RatePerSecond = 2 + 2 * w;
             smoke.StartSpeed = smokeSpeed * (1 + w);
             smoke.Owner.LookAt(smoke.Owner.Position + lean, Vector3.Forward);
