@@ -6,13 +6,13 @@ public static class FireModels
     static readonly Color Ember = Color.Hex(0xE0502A), Flame = Color.Hex(0xF0A040), Core = Color.Hex(0xFFE890);
     static readonly Color Ash = Color.Hex(0x4A4644), Char = Color.Hex(0x221E1C);
 
-    /// <summary>Three nested tongues of flame about half a metre tall, drawn unlit so they glow at night.</summary>
+    /// <summary>Three nested tongues of flame up to 0.8 m tall, drawn unlit so they glow at night.</summary>
     public static Mesh Flames()
     {
         var m = new MeshBuilder(301);
-        m.Paint(Ember).Cone(Vector3.Zero, 0.26f, 0.42f, 5);
-        m.Paint(Flame).Cone(new Vector3(0.06f, 0, 0.03f), 0.18f, 0.55f, 5).Cone(new Vector3(-0.09f, 0, -0.04f), 0.12f, 0.36f, 4);
-        m.Paint(Core).Cone(new Vector3(0, 0.02f, 0), 0.09f, 0.3f, 4);
+        m.Paint(Ember).Cone(Vector3.Zero, 0.3f, 0.55f, 5);
+        m.Paint(Flame).Cone(new Vector3(0.07f, 0, 0.04f), 0.2f, 0.8f, 5).Cone(new Vector3(-0.1f, 0, -0.05f), 0.14f, 0.5f, 4);
+        m.Paint(Core).Cone(new Vector3(0, 0.02f, 0), 0.11f, 0.42f, 4);
         return m.Faceted().Build("Flames");
     }
 

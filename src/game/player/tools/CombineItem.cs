@@ -18,8 +18,9 @@ public sealed class CombineItem : Component
 
     protected override void OnFrame()
     {
-        // Only a log that lies free in the world, not one in the hands or the carousel, offers to build.
-        if (actionPoint || Owner.Parent is not null) return;
+        // Only a log that lies loose in the world, where it can be picked up, offers to build: not one in the hands or
+        // the carousel, which carries no loose-item marker.
+        if (actionPoint || !Owner.GetOrNull<ItemID>()) return;
         var point = new SceneObject("build fire");
         Owner.AddChild(point);
         actionPoint = point.Add(new InteractionPoint { listener = Owner, callback = nameof(Combine), validItemInteractions = [Firewood] });

@@ -36,6 +36,8 @@ public sealed partial class qShovel
             yield return Wait.Frame;
         }
 
-        if (pile) pile.LocalScale = s0 * (1 - Bite * shovelableScale.At(1));
+        if (!pile) yield break;
+        pile.LocalScale = s0 * (1 - Bite * shovelableScale.At(1));
+        if (pile.LocalScale.Y < ClearedBelow) pile.Remove();
     }
 }

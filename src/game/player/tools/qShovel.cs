@@ -26,6 +26,9 @@ public sealed partial class qShovel : Component
     /// <summary>Seconds of one stroke, and the most of the pile's scale it takes.</summary>
     const float StrokeTime = 0.1f, Bite = 0.2f;
 
+    /// <summary>A pile shovelled down below this share of its scale is scattered and gone: about seven strokes.</summary>
+    const float ClearedBelow = 0.25f;
+
     /// <summary>Seconds the swing takes when there is no animation to call the events.</summary>
     const float SwingTime = 0.5f;
 

@@ -53,6 +53,7 @@ public sealed class CampfireTests : PlayerStage
     public void Two_logs_make_a_ring_that_a_third_lays_and_a_lit_lighter_sets_burning()
     {
         var log = Items.itemInfo[Firewood].itemTemplate!.Spawn(Ahead(1), Quaternion.Identity);
+        log.Add(new ItemID { id = Firewood }); // lying loose, as a dropped or stacked log does
         Frames(2);
         Hold(Firewood);
         Use();
