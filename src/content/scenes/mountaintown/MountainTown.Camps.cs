@@ -4,9 +4,6 @@ namespace quenlowDrive.Content.Scenes;
 
 public static partial class MountainTown
 {
-    /// <summary>The firewood in the catalogue, which lies loose by the woodpile.</summary>
-    const int Firewood = 4;
-
     /// <summary>
     /// The yard beside the Bunkhouse: a fire ring with wood laid ready, the woodpile with loose logs to build a second
     /// fire, a heap of dry brush too near the ring for comfort, bins by the Post and the Bakehouse, and snow piles the
