@@ -34,6 +34,7 @@ static class ItemBehaviours
             case 10: item.Add(new Drink { source = source, drink = Clips.Get("drink-gulp"), temperatureBuffTime = TeaWarmth }); break;
             case 13: Throwable(item, index, new Vector3(0.08f, 0.08f, 0.14f)); break;
             case 14: item.Add(new Drink { source = source, drink = Clips.Get("drink-gulp"), temperatureBuffTime = SoupWarmth, energyDrinkIncrease = 2 }); break;
+            case 17: SeedBag(item); break;
             case 18: item.Add(new HandheldRadio()); break;
             default: item.Add(new PlainItem { sound = sound }); break;
         }
@@ -67,6 +68,24 @@ static class ItemBehaviours
             sounds = [Clips.Get("lighter-equip"), Clips.Get("lighter-open"), Clips.Get("lighter-strike"), Clips.Get("lighter-close")],
             flameSpreadTemplate = Fires.Spreading(),
         });
+    }
+
+    static Template? seed;
+
+    static void SeedBag(SceneObject item)
+    {
+        seed ??= Seed();
+        var hand = item.AddChild("Left hand", new Vector3(-0.12f, 0.12f, -0.05f));
+        item.Add(new birdseedItem { leftHandPoint = hand, seedTemplate = seed });
+    }
+
+    /// <summary>One grain of mixed seed, a few centimetres across so it can be seen falling.</summary>
+    static Template Seed()
+    {
+        var grain = new SceneObject("Seed") { LocalScale = new Vector3(0.03f) };
+        grain.Add(new MeshRenderer { Mesh = new MeshBuilder(41).Paint(Color.Hex(0xC8A040)).Box(Vector3.Zero, Vector3.One).Build("Seed"), SharedMaterial = ModelMaterials.Painted, CastsBlob = false });
+        grain.Add(new qSimplePhysics { rotationVelocity = 240 });
+        return new Template(grain);
     }
 
     static void Pot(SceneObject item)
