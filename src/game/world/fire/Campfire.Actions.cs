@@ -8,6 +8,7 @@ public sealed partial class Campfire
     /// <summary>"add wood": takes the held log onto an empty or burning fire.</summary>
     public void AddWood(int itemIndex)
     {
+        FindManager();
         if (state != Empty && state != Burning || !inventory) return;
         if (inventory.heldItem is { } held)
         {
@@ -40,6 +41,7 @@ public sealed partial class Campfire
     /// <summary>"light": a lit lighter sets laid wood burning; anything else is just used as in the open.</summary>
     public void Ignite(int itemIndex)
     {
+        FindManager();
         if (state == WoodLaid && HeldLighterLit())
         {
             state = Burning;
@@ -52,11 +54,18 @@ public sealed partial class Campfire
             Log.Error("Campfire: the held item does not answer ButtonPressed");
     }
 
+    /// <summary>A fire placed with the scene may have been made before the player's hands.</summary>
+    void FindManager()
+    {
+        if (!inventory) inventory = qItemManager.instance;
+    }
+
     bool HeldLighterLit() => inventory && inventory.heldItem?.GetOrNull<Lighter>() is { state: Lighter.Lit };
 
     /// <summary>"dismantle" or "clean up": a burning fire goes out; an unlit one hands its wood back; ashes are cleared.</summary>
     public void Breakdown()
     {
+        FindManager();
         if (state == Burning)
         {
             state = WoodLaid;
@@ -88,6 +97,7 @@ public sealed partial class Campfire
     /// <summary>"place pot": stands the held pot on the fire; while a pot stands on a fire that burns down, the flames hide.</summary>
     public void AddPot()
     {
+        FindManager();
         if (!inventory || inventory.heldItem?.GetOrNull<CookingPot>() is not { } held) return;
         pot = held;
         held.Place(this);
@@ -101,25 +111,5 @@ public sealed partial class Campfire
         while (pot && pot.fire == this) yield return Wait.Frame;
         if (breakDown && canBurnOut) breakDown.Owner.Active = true;
         if (fire) fire.Owner.Active = true;
-    }
-
-    public void UpdateWoodLabel()
-    {
-        if (addWood) addWood.Owner.Name = state is Empty or Burning ? "add wood" : "";
-    }
-
-    public void UpdateIgniteLabel()
-    {
-        if (lightFire) lightFire.Owner.Name = state == WoodLaid && HeldLighterLit() ? "light" : "";
-    }
-
-    public void UpdateBreakLabel()
-    {
-        if (breakDown) breakDown.Owner.Name = state switch { Burning => "", BurntOut => "clean up", _ => "dismantle" };
-    }
-
-    /// <summary>The pot's prompt keeps its name.</summary>
-    public void UpdatePotLabel()
-    {
     }
 }

@@ -118,7 +118,7 @@ public sealed partial class Campfire : Component, IPotStand
 
     void Warm()
     {
-        inventory ??= qItemManager.instance;
+        FindManager();
         if (!inventory || !sky) return;
         float d = Vector3.Distance(inventory.Position, Position);
         if (d < WarmRange) sky.SetTemperatureBuff((1 - d / WarmRange) * WarmAtFire);
