@@ -20,6 +20,7 @@ static class ItemBehaviours
         var source = item.Add(new AudioSource { Clip = sound, Volume = 0.6f });
         switch (index)
         {
+            case 0: item.Add(new EnergyDrink { source = source, drink = Clips.Get("drink-gulp") }); break;
             case 1: Throwable(item, index, new Vector3(0.08f, 0.05f, 0.08f)); break;
             case 2: Lantern(item); break;
             case 3: Lighter(item); break;
