@@ -4,9 +4,9 @@ namespace quenlowDrive.Devkit.Shots;
 /// Views of the game's own models on a flat snowfield: a street at dusk with its windows lit, the houses, the
 /// landmarks, the props in a row, the truck from outside and its cab from the driver's seat.
 /// </summary>
-internal static class ModelViews
+internal static partial class ModelViews
 {
-    public static readonly string[] Names = ["models-street", "models-houses", "models-civic", "models-landmarks", "models-props", "models-road", "truck-front", "truck-rear", "truck-paints", "cab"];
+    public static readonly string[] Names = ["models-street", "models-houses", "models-civic", "models-landmarks", "models-props", "models-road", "truck-front", "truck-rear", "truck-paints", "cab", "items", "campfire"];
 
     const float Ground = 10;
 
@@ -14,7 +14,7 @@ internal static class ModelViews
     {
         var root = new SceneObject($"Models {name}");
         Field(root);
-        bool dusk = name is "models-street" or "models-landmarks" or "truck-rear" or "cab";
+        bool dusk = name is "campfire" or "models-street" or "models-landmarks" or "truck-rear" or "cab";
         Sky(root, dusk);
         switch (name)
         {
@@ -25,6 +25,12 @@ internal static class ModelViews
             case "models-houses":
                 Houses(root);
                 Eye(root, new Vector3(-3, Ground + 17, 40), new Vector3(-3, Ground, -8), 62);
+                break;
+            case "items":
+                Items(root);
+                break;
+            case "campfire":
+                Camp(root);
                 break;
             case "models-props":
                 PropRow(root);

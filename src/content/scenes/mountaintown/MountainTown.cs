@@ -36,6 +36,7 @@ public static partial class MountainTown
         SnowTrackKit.Add(root, truck, built.Root.InChildren<qCharacterController>(includeInactive: true)?.Owner);
         Cast.AddRoster(root, [.. CastLooks.Roster.Select(look => (Texture?)PersonAssets.Of(look).Palette)]);
         Fence(built, truck);
+        Camps(built);
         if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
         DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
         SellThings(built);

@@ -85,6 +85,30 @@ public static class Payloads
         piece.Add(new BoxCollider { Size = size, Center = centre, Friction = friction });
         piece.Add(new SpringJoint { Spring = SpringPerMass * mass, Damper = DampingPerMass * mass, MinDistance = Slack, MaxDistance = Slack, BreakForce = breakForce, Anchor = centre });
         piece.Add(new SetSpringConnection());
-        piece.Add(new qPackageGravity { downForce = mass * 10, forceCurve = Pull });
+        piece.Add(new qPackageGravity { downForce = mass * 10, forceCurve = Pull, breakParticles = Splinters.Value, breakSound = Sounds.Sounds.Get("package-break") });
     }
+
+    /// <summary>What a piece leaves when it breaks on the road: a burst of card and wood splinters, and its crack.</summary>
+    static readonly Lazy<Template> Splinters = new(() =>
+    {
+        var burst = new SceneObject("Splinters");
+        burst.Add(new AudioSource { SpatialBlend = 1 });
+        burst.Add(new ParticleSystem
+        {
+            RatePerSecond = 0,
+            Bursts = [new ParticleBurst(0, 18)],
+            Shape = EmitterShape.Sphere,
+            Radius = 0.25f,
+            Lifetime = 0.9f,
+            StartSpeed = 2,
+            StartSpeedMax = 4,
+            StartSize = 0.08f,
+            Drag = 1,
+            Gravity = 1,
+            StartColor = Color.Hex(0xa27a4f),
+            ColorOverLife = new Gradient((0, Color.White), (1, new Color(1, 1, 1, 0))),
+            MaxParticles = 18,
+        });
+        return new Template(burst);
+    });
 }

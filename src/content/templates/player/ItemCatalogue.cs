@@ -61,7 +61,7 @@ public static class ItemCatalogue
             {
                 var item = new SceneObject(Items[i].Name);
                 item.Add(new MeshRenderer { Mesh = ItemModels.Of(i), SharedMaterial = ModelMaterials.Painted, CastsBlob = false });
-                item.Add(new PlainItem { sound = Clips.Get(Items[i].Sound) });
+                ItemBehaviours.Dress(i, item, Clips.Get(Items[i].Sound));
                 made[i] = new Template(item);
             }
 

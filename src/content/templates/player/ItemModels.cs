@@ -10,6 +10,9 @@ public static class ItemModels
     static readonly Color Soot = Color.Hex(0x2A2A2E), Paper = Color.Hex(0xD8C8A0), Glint = Color.Hex(0x38B0E0), Red = Color.Hex(0xB83A30);
     static readonly Color Pine = Color.Hex(0x3E6A3A), Cream = Color.Hex(0xEDE6DA), Cord = Color.Hex(0x6A7A3A), Steel = Color.Hex(0x6A7078);
 
+    /// <summary>The pot's water: a disc that fills the pot's mouth, raised and lowered by the boil.</summary>
+    public static Mesh Water() => new MeshBuilder(99).Paint(Color.Hex(0x4A6A7A)).Cylinder(new Vector3(0, 0.09f, 0), 0.09f, 0.01f).Build("Pot water");
+
     /// <summary>The mesh of catalogue item <paramref name="index"/>.</summary>
     public static Mesh Of(int index)
     {

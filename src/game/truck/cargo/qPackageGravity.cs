@@ -27,6 +27,9 @@ public sealed class qPackageGravity : Component
     public Vector3 startingLocalPosition;
     public Template? breakParticles;
 
+    /// <summary>Seconds the break's splinters and sound are left to play.</summary>
+    const float EffectSeconds = 2;
+
     /// <summary>What it is pulled towards: the package below it, else its parent.</summary>
     public SceneObject? target;
 
@@ -104,10 +107,16 @@ public sealed class qPackageGravity : Component
     /// <summary>Breaks apart with its effect and sound, and tells the mail; the package is removed.</summary>
     public void Kill()
     {
-        if (breakParticles?.Spawn(Owner) is { } effect && effect.InChildren<AudioSource>(includeInactive: true) is { } source)
+        if (breakParticles?.Spawn(Owner) is { } effect)
         {
-            source.Pitch = Rng.Shared.Range(0.8f, 1.1f);
-            if (breakSound is not null) source.PlayOneShot(breakSound, 1);
+            // The splinters and the crack stay behind where the piece broke, and go once they have played.
+            effect.SetParent(null, keepWorldPose: true);
+            effect.Remove(EffectSeconds);
+            if (effect.InChildren<AudioSource>(includeInactive: true) is { } source)
+            {
+                source.Pitch = Rng.Shared.Range(0.8f, 1.1f);
+                if (breakSound is not null) source.PlayOneShot(breakSound, 1);
+            }
         }
 
         if (MailManager.instance is { } mail)
