@@ -69,6 +69,7 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
         if (!Note(taken, "offer taken")) return;
         var job = board.selectedJob!;
         (Shop, Payload, Price) = (job.name, job.payloadIndex, job.price);
+        steps.Add($"from {Shop}, payload {Payload}, to {job.to?.Owner.Name}");
         float before = hud.money;
 
         // The board shows the delivery's map once its curtain has fallen; "close" goes back to the road.
@@ -121,9 +122,15 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
             // A step short of the drop-off on the driver's side of it, facing it: the package goes down a step ahead.
             // The truck's side would not do: a truck stopped on the drop-off's node puts that step inside the truck.
             var drop = job.to!.Position;
-            var toward = (walker.Guy.Position - drop).Flat;
-            var stand = drop + (toward.Length() > 0.01f ? toward.Normalized : Vector3.Forward) * 1.1f;
-            walker.WalkTo(stand, within: 0.3f);
+            if (!walker.WalkTo(StepShort(walker, drop), within: 0.3f))
+            {
+                // The truck stands in the way: round its tail to the drop-off's side and come at it from there.
+                var truck = car.MyTransform;
+                float side = Vector3.Dot(drop - truck.Position, truck.Right) >= 0 ? 1 : -1;
+                walker.WalkTo(truck.Position - truck.Forward * 3.4f + truck.Right * (1.8f * side), seconds: 15);
+                walker.WalkTo(StepShort(walker, drop), within: 0.3f);
+            }
+
             walker.Face(drop);
             walker.Press(PadButton.South, wait: 2);
             if (board.selectedJob is not null && board.currentPayload is { } held)
@@ -277,6 +284,13 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
         }
 
         return true;
+    }
+
+    /// <summary>A step short of a point on the walker's side of it.</summary>
+    static Vector3 StepShort(Stroller walker, Vector3 point)
+    {
+        var toward = (walker.Guy.Position - point).Flat;
+        return point + (toward.Length() > 0.01f ? toward.Normalized : Vector3.Forward) * 1.1f;
     }
 
     /// <summary>The road node nearest a point, to stop the truck by it.</summary>
