@@ -29,6 +29,7 @@ public static class ShotsVerb
         new(SpecialViews.Names, SpecialViews.SceneOf, SpecialViews.Frame),
         new(SellerViews.Names, _ => SellerViews.Scene, SellerViews.Frame),
         new(RegionViews.Names, RegionViews.SceneOf, RegionViews.Frame),
+        new(UpgradeViews.Names, _ => UpgradeViews.Scene, UpgradeViews.Frame),
     ];
 
     public static int Run(string[] args)

@@ -94,6 +94,7 @@ internal static class Living
         train.LocalPosition = new Vector3(buffers.X - length - 1, buffers.Y, buffers.Z);
         float run = rails[^1].X - rails[0].X;
         train.Add(new TrainPass { start = 0, end = run + hidden, speed = speed });
+        Sounds.RailSounds.Add(train, hornAt: 3);
         var line3 = rails.ToArray();
         foreach (var carriage in train.Children) carriage.Add(new RailFollower { rails = line3 });
         built.Group("Railway").AddChild(train);
