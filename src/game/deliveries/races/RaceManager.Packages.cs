@@ -2,6 +2,9 @@ namespace quenlowDrive.Deliveries;
 
 public sealed partial class RaceManager
 {
+    /// <summary>A puff is gone after this many seconds.</summary>
+    const float PoofSeconds = 2;
+
     /// <summary>
     /// Watches a racer's truck bed until it finishes: once the bed is empty the truck is put back on the road and
     /// given new cargo, the first time a second after, afterwards half a second.
@@ -34,7 +37,8 @@ public sealed partial class RaceManager
     void SpawnPackage(Player p)
     {
         if (race?.payload is null || p.car.payloadPivot is not { } pivot) return;
-        race.payload.Spawn(pivot);
+        var cargo = race.payload.Spawn(pivot);
+        foreach (var body in cargo.AllInChildren<Body>(includeInactive: true)) body.Owner.Tag = Tags.Package;
         SpawnPoofParticles(pivot);
     }
 
@@ -42,7 +46,6 @@ public sealed partial class RaceManager
     void SpawnPoofParticles(SceneObject at)
     {
         if (poofTemplate is null) return;
-        var puff = poofTemplate.Spawn(at);
-        puff.SetParent(Owner, keepWorldPose: true);
+        poofTemplate.Spawn(at.Position, Quaternion.Identity, Owner).Remove(PoofSeconds);
     }
 }
