@@ -51,7 +51,7 @@ public static partial class RaceGrounds
             float back = (forward ? 1 : -1) * -(GridRow * (1 + i / 2));
             var spot = road.SurfaceAt(Math.Clamp(startMetres + back, 0, road.Length));
             var place = spot + right * (i % 2 == 0 ? -GridSide : GridSide);
-            course.AddChild($"Place {i + 1}", place + new Vector3(0, TruckGeometry.RideHeight + 0.3f, 0));
+            course.AddChild($"Place {i + 1}").Position = place + new Vector3(0, TruckGeometry.RideHeight + 0.3f, 0);
         }
 
         return course.Add(new Race { payload = payload, checkpoints = checkpoints });

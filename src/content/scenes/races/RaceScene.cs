@@ -35,13 +35,12 @@ public static class RaceScene
         var courses = RaceGrounds.Courses(built, roads, root.AddChild("Courses"), payloads);
         var ambient = AmbientView(root, courses[0]);
         var manager = RaceHud(root);
-        var racers = root.AddChild("Racers");
         var rig = RacerRig.Template(built);
 
         ComputerKit.Add(root, machine =>
         {
             var program = machine.AddChild("Race");
-            program.Add(new PlayerManager { playerTemplate = rig, rigParent = racers });
+            program.Add(new PlayerManager { playerTemplate = rig });
             var race = program.Add(new RaceDotExe
             {
                 title = Title,

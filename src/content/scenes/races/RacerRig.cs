@@ -9,6 +9,12 @@ namespace quenlowDrive.Content.Scenes;
 /// </summary>
 public static class RacerRig
 {
+    /// <summary>
+    /// The computer's race driving, keener than a delivery driver's: most of the throttle up to 18 m/s (65 km/h) on
+    /// the straights, easing off above it, and down to 9 m/s into the sharpest junctions.
+    /// </summary>
+    const float RaceThrottle = 0.9f, RacePace = 18, CornerPace = 9, EaseOff = 0.15f;
+
     public static Template Template(BuiltRegion built)
     {
         var rig = new SceneObject("Racer");
@@ -23,8 +29,14 @@ public static class RacerRig
         Snowfall.Add(truck.carCamera!.Owner);
 
         var navigation = rig.AddChild("Navigation").Add(new qPathFinder { seedNode = built.PathFinder!.seedNode, car = truck });
-        var driver = rig.AddChild("Computer driver").Add(new qAutopilot { navigation = navigation });
-        TruckTuning.Apply(driver);
+        rig.AddChild("Computer driver").Add(new qAutopilot
+        {
+            navigation = navigation,
+            speed = RaceThrottle,
+            speedThreashold = RacePace,
+            turnSpeed = CornerPace,
+            overThreasholdSpeed = EaseOff,
+        });
         return new Template(rig);
     }
 }

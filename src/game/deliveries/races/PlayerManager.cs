@@ -19,9 +19,6 @@ public sealed partial class PlayerManager : Component
 
     public List<Controller> devices = [];
 
-    /// <summary>The race scene's parent for the rigs.</summary>
-    public SceneObject? rigParent;
-
     Action<Controller>? listener;
 
     protected override void OnFirstFrame()
@@ -54,15 +51,14 @@ public sealed partial class PlayerManager : Component
     {
         RemovePlayers();
         if (playerTemplate is null) return players;
-        var parent = rigParent ? rigParent : Owner;
         for (int i = 0; i < devices.Count; i++)
         {
             Controls.Player(i + 1).Use(devices[i]);
-            players.Add(Rig(parent, i, devices[i]));
+            players.Add(Rig(i, devices[i]));
         }
 
         int extra = Math.Min(computers, MaxPlayers - devices.Count);
-        for (int i = 0; i < extra; i++) players.Add(Rig(parent, players.Count, null));
+        for (int i = 0; i < extra; i++) players.Add(Rig(players.Count, null));
         LayOut(players);
         return players;
     }
@@ -78,9 +74,10 @@ public sealed partial class PlayerManager : Component
         players.Clear();
     }
 
-    SceneObject Rig(SceneObject parent, int index, Controller? device)
+    /// <summary>A rig stands at the top of the scene: its cargo finds its truck as the first under its topmost parent.</summary>
+    SceneObject Rig(int index, Controller? device)
     {
-        var rig = playerTemplate!.Spawn(parent);
+        var rig = playerTemplate!.Spawn();
         rig.Name = device is null ? $"Racer {index + 1} (computer)" : $"Racer {index + 1} ({device.Name})";
         var input = rig.InChildren<RacerInput>(includeInactive: true);
         if (input)
