@@ -17,7 +17,9 @@ public abstract class Scenario
     public abstract void Play(Session session, int fps);
 
     /// <summary>Every scenario there is, by name.</summary>
-    public static IReadOnlyDictionary<string, Scenario> All { get; } = Collect(new Tumble(), new Roads(), new Walkabout(), new JumpOut(), new CarryToTruck(), new BlockedDoors(true, true), new BlockedDoors(true, false), new ShopVisit(), new Races.RaceDay());
+    public static IReadOnlyDictionary<string, Scenario> All { get; } = Collect(new Tumble(), new Roads(), new Walkabout(), new JumpOut(), new CarryToTruck(),
+        new BlockedDoors(true, true), new BlockedDoors(true, false), new ShopVisit(), new Delivery(), new Delivery(withKeeper: false), new Delivery(padBoard: true),
+        new NewGame(), new Errands(), new Races.RaceDay());
 
     static Dictionary<string, Scenario> Collect(params Scenario[] scenarios)
     {

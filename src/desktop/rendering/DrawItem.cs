@@ -15,10 +15,13 @@ internal struct DrawItem
     /// <summary>Drawn through a mirroring matrix, which turns its triangles' winding around.</summary>
     public bool Mirrored;
 
-    /// <summary>Squared distance from the eye, for drawing see-through things from the back.</summary>
+    /// <summary>Squared distance from the eye: of the nearest point of a solid thing, of the middle of a see-through one.</summary>
     public float Distance;
 
-    /// <summary>Opaque ones first, grouped by material; blended ones afterwards, farthest first.</summary>
+    /// <summary>
+    /// Opaque ones first, nearest first so that what they hide fails the depth test before it is shaded (without a
+    /// graphics card shading is most of a frame), then grouped by material; blended ones afterwards, farthest first.
+    /// </summary>
     public static readonly Comparison<DrawItem> Order = Compare;
 
     public readonly bool Blended => Material.Shading is Shading.Transparent or Shading.Additive;
@@ -32,6 +35,8 @@ internal struct DrawItem
             return byOrder != 0 ? byOrder : b.Distance.CompareTo(a.Distance);
         }
 
+        int byDistance = a.Distance.CompareTo(b.Distance);
+        if (byDistance != 0) return byDistance;
         int byMaterial = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
         if (byMaterial != 0) return byMaterial;
         int byMesh = RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh));

@@ -2,6 +2,12 @@ namespace quenlowDrive.Desktop.Rendering;
 
 public sealed partial class Renderer
 {
+    /// <summary>Renderers whose boxes look smaller than this radius, in pixels of their view, are left out.</summary>
+    const float SmallestPixels = 0.5f;
+
+    /// <summary>Metres of ground that must lie over a box before it counts as buried.</summary>
+    const float BuriedUnder = 0.5f;
+
     void GatherTerrain(Camera camera, Vector3 eye, in Frustum frustum, float farthest)
     {
         foreach (var terrain in allTerrains)
@@ -9,7 +15,11 @@ public sealed partial class Renderer
             if (!terrain.Running || !camera.Shows(terrain.Owner.Layer)) continue;
             var pose = terrain.Owner.WorldMatrix;
             terrain.VisibleChunks(eye, frustum, farthest, chunks);
-            foreach (var chunk in chunks) AddItem(chunk, terrain.Material, instances.Add(pose), 1, 0, LampsReaching(chunk.Bounds.Transformed(pose)));
+            foreach (var chunk in chunks)
+            {
+                var box = chunk.Bounds.Transformed(pose);
+                AddItem(chunk, terrain.Material, instances.Add(pose), 1, Vector3.DistanceSquared(box.ClosestPoint(eye), eye), LampsReaching(box));
+            }
 
             if (terrain.TreeDrawDistance <= 0) continue;
             var kinds = terrain.TreeBatches;
@@ -17,14 +27,22 @@ public sealed partial class Renderer
         }
     }
 
-    void GatherRenderers(Camera camera, Vector3 eye, in Frustum frustum, float farthest)
+    void GatherRenderers(Camera camera, Vector3 eye, in Frustum frustum, float farthest, PixelRect rect)
     {
-        ViewCulling.Renderers(allRenderers, camera.CullingMask, frustum, eye, farthest, visibleRenderers);
+        float smallest = SmallestPixels * 2 * MathF.Tan(camera.FieldOfView * Calc.DegToRad / 2) / rect.Height;
+        ViewCulling.Renderers(allRenderers, camera.CullingMask, frustum, eye, farthest, visibleRenderers, smallest);
+        var ground = TerrainUnder(eye);
+        bool aboveGround = ground is not null && eye.Y > ground.SampleHeight(eye);
         foreach (var renderer in visibleRenderers)
         {
             var pose = renderer.Owner.WorldMatrix;
             var box = renderer.WorldBounds;
-            AddItem(renderer.Mesh!, renderer.SharedMaterial!, instances.Add(pose), 1, Vector3.DistanceSquared(box.Center, eye), LampsReaching(box), pose.GetDeterminant() < 0);
+            if (aboveGround && Buried(box)) continue;
+            var material = renderer.SharedMaterial!;
+
+            // See-through things are sorted by their middles, solid ones by their nearest points.
+            var from = material.Shading is Shading.Transparent or Shading.Additive ? box.Center : box.ClosestPoint(eye);
+            AddItem(renderer.Mesh!, material, instances.Add(pose), 1, Vector3.DistanceSquared(from, eye), LampsReaching(box), pose.GetDeterminant() < 0);
             if (renderer.CastsBlob) AddBlob(renderer.Mesh!.Bounds, pose);
         }
     }
@@ -61,5 +79,16 @@ public sealed partial class Renderer
     {
         if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
         items[itemCount++] = new DrawItem { Mesh = mesh, Material = material, First = first, Count = count, Distance = distance, Lamps = lamps, Mirrored = mirrored };
+    }
+
+    /// <summary>
+    /// Whether a box lies wholly under the ground, as the shops' rooms do: from an eye above a height map nothing under
+    /// it can be seen. A quick look under the middle first, since almost nothing is buried.
+    /// </summary>
+    bool Buried(in Bounds box)
+    {
+        var terrain = TerrainUnder(box.Center);
+        if (terrain is null || terrain.SampleHeight(box.Center) < box.Max.Y + BuriedUnder) return false;
+        return terrain.LowestUnder(box) >= box.Max.Y + BuriedUnder;
     }
 }

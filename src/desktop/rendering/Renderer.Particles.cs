@@ -6,8 +6,13 @@ public sealed partial class Renderer
 {
     readonly List<ParticleSystem> allParticles = [];
 
-    void DrawParticles(Camera camera, in Matrix4x4 viewProjection, Vector3 eye)
+    /// <summary>
+    /// The particles of every system the camera shows, leaving out those outside the view or past the fog: snow falls
+    /// all round the truck, and most of it is behind or beside the camera, where each would still cost its triangles.
+    /// </summary>
+    void DrawParticles(Camera camera, in Matrix4x4 viewProjection, Vector3 eye, in Frustum frustum, float farthest)
     {
+        float reach = farthest * farthest;
         bool begun = false;
         foreach (var system in allParticles)
         {
@@ -32,16 +37,18 @@ public sealed partial class Renderer
             foreach (ref readonly var p in system.Particles)
             {
                 var at = system.WorldSpace ? p.Position : Vector3.Transform(p.Position, pose);
+                if (Vector3.DistanceSquared(at, eye) > reach || !frustum.Sees(at, p.Size)) continue;
                 var c = p.Color * tint;
                 var f = particleQuads.Add();
                 (f[0], f[1], f[2], f[3]) = (at.X, at.Y, at.Z, p.Size);
                 (f[4], f[5], f[6], f[7]) = (c.R, c.G, c.B, c.A);
             }
 
+            if (particleQuads.Count == 0) continue;
             particleQuads.Draw();
             stats.DrawCalls++;
-            stats.Particles += system.Count;
-            stats.Triangles += system.Count * 2;
+            stats.Particles += particleQuads.Count;
+            stats.Triangles += particleQuads.Count * 2;
         }
 
         if (!begun) return;

@@ -50,8 +50,14 @@ public sealed partial class Renderer
     void BindWindow(PixelRect letterbox)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
-        ClearWhole(Color.Black);
+
+        // Only bars need clearing: the effects pass or the glass covers the whole letterbox.
+        if (letterbox.Width < windowWidth || letterbox.Height < windowHeight)
+        {
+            gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+            ClearWhole(Color.Black);
+        }
+
         gl.Viewport(letterbox.X, letterbox.Y, (uint)letterbox.Width, (uint)letterbox.Height);
     }
 

@@ -55,7 +55,7 @@ public sealed partial class Renderer
         itemCount = 0;
         blobs.Clear();
         GatherTerrain(camera, eye, frustum, farthest);
-        GatherRenderers(camera, eye, frustum, farthest);
+        GatherRenderers(camera, eye, frustum, farthest, rect);
         GatherInstanced(camera, eye, frustum, farthest);
         instances.Upload();
         items.AsSpan(0, itemCount).Sort(DrawItem.Order);
@@ -70,7 +70,7 @@ public sealed partial class Renderer
         DrawBlobs(viewProjection, eye);
         UseWorldShader(viewProjection, eye);
         DrawItems(firstBlended, blended: true);
-        DrawParticles(camera, viewProjection, eye);
+        DrawParticles(camera, viewProjection, eye, frustum, farthest);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

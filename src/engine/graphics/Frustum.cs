@@ -13,7 +13,14 @@ public readonly struct Frustum
         var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
         var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
         var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        (left, right, bottom, top, near, far) = (w + x, w - x, w + y, w - y, w + z, w - z);
+        (left, right, bottom, top, near, far) = (Unit(w + x), Unit(w - x), Unit(w + y), Unit(w - y), Unit(w + z), Unit(w - z));
+    }
+
+    // With unit normals a sphere's test is one dot product, which matters for thousands of snowflakes a frame.
+    static Vector4 Unit(Vector4 plane)
+    {
+        float length = new Vector3(plane.X, plane.Y, plane.Z).Length();
+        return length > 0 ? plane / length : plane;
     }
 
     /// <summary>Whether any part of the box may be in view. Boxes near a corner can pass without being seen.</summary>
@@ -31,9 +38,6 @@ public readonly struct Frustum
         return plane.X * corner.X + plane.Y * corner.Y + plane.Z * corner.Z + plane.W >= 0;
     }
 
-    static bool Reaches(Vector4 plane, Vector3 center, float radius)
-    {
-        float length = new Vector3(plane.X, plane.Y, plane.Z).Length();
-        return plane.X * center.X + plane.Y * center.Y + plane.Z * center.Z + plane.W >= -radius * length;
-    }
+    static bool Reaches(Vector4 plane, Vector3 center, float radius) =>
+        plane.X * center.X + plane.Y * center.Y + plane.Z * center.Z + plane.W >= -radius;
 }

@@ -70,6 +70,25 @@ public sealed partial class Terrain : Component, IPreloaded
         return Position.Y + height;
     }
 
+    /// <summary>
+    /// The lowest world height of the surface anywhere over a box's footprint: no point of the surface there lies
+    /// lower, since each cell's triangles lie between its corners.
+    /// </summary>
+    public float LowestUnder(in Bounds box)
+    {
+        var cell = CellSize;
+        var (min, max) = (box.Min - Position, box.Max - Position);
+        int x0 = Math.Clamp((int)MathF.Floor(min.X / cell.X), 0, resolution - 1), x1 = Math.Clamp((int)MathF.Ceiling(max.X / cell.X), 0, resolution - 1);
+        int z0 = Math.Clamp((int)MathF.Floor(min.Z / cell.Y), 0, resolution - 1), z1 = Math.Clamp((int)MathF.Ceiling(max.Z / cell.Y), 0, resolution - 1);
+        float lowest = float.PositiveInfinity;
+        for (int z = z0; z <= z1; z++)
+        {
+            for (int x = x0; x <= x1; x++) lowest = MathF.Min(lowest, heights[z * resolution + x]);
+        }
+
+        return Position.Y + lowest;
+    }
+
     /// <summary>The point moved up or down onto the surface.</summary>
     public Vector3 PointOnSurface(Vector3 world) => world with { Y = SampleHeight(world) };
 

@@ -7,16 +7,23 @@ public static class ViewCulling
     public static void Renderers(List<MeshRenderer> all, LayerMask shown, in Frustum frustum, List<MeshRenderer> into) =>
         Renderers(all, shown, frustum, Vector3.Zero, float.PositiveInfinity, into);
 
-    /// <summary>As above, leaving out too those whose boxes lie wholly beyond <paramref name="farthest"/> from the eye, lost in the fog.</summary>
-    public static void Renderers(List<MeshRenderer> all, LayerMask shown, in Frustum frustum, Vector3 eye, float farthest, List<MeshRenderer> into)
+    /// <summary>
+    /// As above, leaving out too those whose boxes lie wholly beyond <paramref name="farthest"/> from the eye, lost in
+    /// the fog, and those that look smaller from the eye than <paramref name="smallest"/>: the radius of the box over
+    /// its distance, about the radians it spans. A thing under a pixel across costs its every triangle and shows as
+    /// a flicker at most.
+    /// </summary>
+    public static void Renderers(List<MeshRenderer> all, LayerMask shown, in Frustum frustum, Vector3 eye, float farthest, List<MeshRenderer> into, float smallest = 0)
     {
         into.Clear();
-        float reach = farthest * farthest;
+        float reach = farthest * farthest, tiny = smallest * smallest;
         foreach (var renderer in all)
         {
             if (!renderer.Drawable || !shown.Contains(renderer.Owner.Layer)) continue;
             var box = renderer.WorldBounds;
-            if (Vector3.DistanceSquared(box.ClosestPoint(eye), eye) <= reach && frustum.Sees(box)) into.Add(renderer);
+            if (Vector3.DistanceSquared(box.ClosestPoint(eye), eye) > reach || !frustum.Sees(box)) continue;
+            if (tiny > 0 && box.Size.LengthSquared() / 4 < Vector3.DistanceSquared(box.Center, eye) * tiny) continue;
+            into.Add(renderer);
         }
     }
 

@@ -56,7 +56,8 @@ public sealed class TitleClickThroughTests : IDisposable
             Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
             var saved = File.ReadAllText(save);
             Assert.Contains("deliveryCurrentLastMapBuildIndex:1", saved, StringComparison.Ordinal);
-            Assert.Contains("deliveryStartGame:", saved, StringComparison.Ordinal);
+            // The first morning took the new game's flag, so the slot resumes as a started game.
+            Assert.Contains("deliveryStartGame:0", saved, StringComparison.Ordinal);
             return;
         }
         else

@@ -153,8 +153,10 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
         var posts = root.AddChild("Posts").Add(new InstancedMeshes { Mesh = cube, Material = new Material("Blue") { Shading = Shading.Unlit, Color = new Color(0, 0, 1) } });
         posts.Add(new Vector3(3, -1.5f, 10), Quaternion.Identity, Vector3.One);
         posts.Add(new Vector3(5, -1.5f, 10), Quaternion.Identity, Vector3.One);
+        var behind = root.AddChild("Sparks behind", new Vector3(0, 0, -10)).Add(new ParticleSystem { RatePerSecond = 0, StartSpeed = 0, Lifetime = 10 });
         Scene.Add(root);
         spark.Emit(1);
+        behind.Emit(1);
 
         var image = Draw();
         AssertColor(new Color(1, 0, 0), At(image, camera, new Vector3(-8, 2, 10)), where: "the wire");
@@ -162,6 +164,9 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
         AssertColor(new Color(0, 0, 1), At(image, camera, new Vector3(3, -1.5f, 9.5f)), where: "the first post");
         AssertColor(new Color(0, 0, 1), At(image, camera, new Vector3(5, -1.5f, 9.5f)), where: "the second post");
         AssertColor(Fog, At(image, camera, new Vector3(4, -1.5f, 9.5f)), where: "between the posts");
+
+        // A spark behind the eye costs nothing.
+        Assert.Equal(1, Window.Renderer.Stats.Particles);
     }
 
     [Fact]
@@ -228,6 +233,32 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
         root.AddChild("Lamp", new Vector3(0, 2, 2)).Add(new Light { Color = Color.White, Intensity = 2, Range = 8 });
         int lit = Brightness(At(Draw(), eye, new Vector3(0, 1.5f, 3.5f)));
         Assert.True(lit > unlit + 150, $"the lamp should light the box's face ({unlit} before, {lit} after)");
+    }
+
+    [Fact]
+    public void A_room_under_the_ground_is_drawn_only_for_an_eye_under_the_ground()
+    {
+        var root = new SceneObject("Scene");
+        PlainLook(root, Fog, 0.001f);
+        var ground = root.AddChild("Ground", new Vector3(-50, 0, -50)).Add(new Terrain { Size = new Vector3(100, 40, 100) });
+        var heights = new float[17 * 17];
+        Array.Fill(heights, 20);
+        ground.SetHeights(17, heights);
+        var eye = Eye(root, new Vector3(0, 25, -10), new Vector3(0, -1, 1));
+        var room = Box(root, new Vector3(0, 5, 10), new Vector3(6, 4, 6), new Color(1, 0, 0));
+        Scene.Add(root);
+
+        // From above, the ground hides the room, and the room is not even sent: the frame costs what it would without it.
+        Draw();
+        int above = Window.Renderer.Stats.Triangles;
+        room.Enabled = false;
+        Draw();
+        Assert.Equal(Window.Renderer.Stats.Triangles, above);
+
+        room.Enabled = true;
+        eye.Owner.Position = new Vector3(0, 5, 0);
+        eye.Owner.Forward = Vector3.Forward;
+        AssertColor(new Color(1, 0, 0), Draw()[640, 360], where: "the room seen from inside the hill");
     }
 
     /// <summary>The window pixel where a world point appears, for a full-window camera.</summary>

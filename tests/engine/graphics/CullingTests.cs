@@ -61,6 +61,21 @@ public sealed class CullingTests : Stage
     }
 
     [Fact]
+    public void Renderers_that_look_smaller_than_the_least_size_are_left_out()
+    {
+        // The cube's box has a radius of 0.87 m: 0.0087 of its distance at 100 m.
+        Place("Near", new Vector3(0, 0, 10), Layer.Default);
+        Place("Far", new Vector3(0, 0, 95), Layer.Default);
+        List<MeshRenderer> all = [], seen = [];
+        Scene.Gather(all);
+
+        ViewCulling.Renderers(all, LayerMask.All, ViewAlongZ(), Vector3.Zero, 1000, seen, smallest: 0.01f);
+        Assert.Equal(["Near"], seen.ConvertAll(r => r.Owner.Name));
+        ViewCulling.Renderers(all, LayerMask.All, ViewAlongZ(), Vector3.Zero, 1000, seen, smallest: 0.005f);
+        Assert.Equal(2, seen.Count);
+    }
+
+    [Fact]
     public void A_renderer_follows_its_object_when_it_moves()
     {
         var renderer = Place("Crate", new Vector3(0, 0, 10), Layer.Default);

@@ -17,7 +17,7 @@ public sealed class DeathByColdTests : Stage
         SceneBuilders[1] = root =>
         {
             SceneBasics.Add(root);
-            hud = root.AddChild("HUD").Add(new qHUD { temperature = 30 });
+            hud = root.AddChild("HUD").Add(new qHUD { temperature = 30, carExists = true });
             watcher = DeathScene.AddWatcher(root);
         };
         SceneBuilders[DeathScene.Number] = DeathScene.Build;
@@ -58,6 +58,16 @@ public sealed class DeathByColdTests : Stage
         // The woken scene's HUD has taken the flag, putting the truck back at the checkpoint.
         Assert.False(qSaveSystem.GetBool(DeathManager.LoadedFromMenuKey));
         Assert.False(watcher.dying);
+    }
+
+    [Fact]
+    public void A_HUD_that_has_not_found_the_truck_keeps_no_temperature_and_nobody_freezes()
+    {
+        Runtime.Open(1);
+        hud.carExists = false;
+        hud.temperature = 0;
+        Seconds(5);
+        Assert.Equal((1, false), (Scene.Number, watcher.dying));
     }
 
     [Fact]

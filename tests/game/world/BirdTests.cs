@@ -114,6 +114,27 @@ public sealed class BirdTests : TruckStage
     }
 
     [Fact]
+    public void A_seed_bird_scared_off_flies_from_where_it_is_and_not_toward_the_world_origin()
+    {
+        Start(0, new Vector3(0, 0.75f, 300));
+        var spot = new Vector3(200, 0, 60);
+        spawner.ScatterSeed(spot, 5);
+        Frames(2);
+        var bird = spawner.birdList[0];
+        for (int i = 0; i < 50 * 30 && !bird.AtTarget; i++) Frames();
+        Assert.True(Vector3.Distance(bird.Owner.Position, spot) < 3);
+
+        car.MyTransform.Position = bird.Owner.Position + new Vector3(4, 0.75f, 0);
+        car.ResetFreeze();
+        car.rb.Velocity = Vector3.Forward * 6;
+
+        // Looked at in the frame it takes fright: the next step sends a bird that still has a seed back to it.
+        for (int i = 0; i < 5 && bird.heightVelocity < 10; i++) Frames();
+        Assert.True(bird.heightVelocity > 10);
+        Assert.InRange(Vector3.Distance(bird.targetPosition with { Y = 0 }, spot with { Y = 0 }), 15, 25);
+    }
+
+    [Fact]
     public void A_bird_sleeps_only_when_the_truck_is_far_from_both_it_and_its_point()
     {
         Start(1, new Vector3(40, 0.75f, 0));

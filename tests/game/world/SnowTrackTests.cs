@@ -9,14 +9,14 @@ public sealed class SnowTrackTests : TruckStage
     qCarController car = null!;
 
     /// <summary>Flat ground at height 0 under a terrain and its sampler, a truck on it, and the region kit's tracks.</summary>
-    void Start(Vector3 truckAt)
+    void Start(Vector3 truckAt, string groundTag = "")
     {
         var ground = new SceneObject("Ground");
         var terrain = ground.AddChild("Tile", new Vector3(-500, 0, -500)).Add(new Terrain { Size = new Vector3(1000, 300, 1000) });
         terrain.SetHeights(2, [0, 0, 0, 0]);
         ground.AddChild("Sampler").Add(new qTerrainHeightSampler { terrain = terrain });
         Scene.Add(ground);
-        ProvingGround.Ground();
+        ProvingGround.Ground(groundTag);
         car = ProvingGround.Truck(truckAt);
         var root = Scene.Add(new SceneObject("Scene"));
         tracks = SnowTrackKit.Add(root, car, null);
@@ -26,7 +26,7 @@ public sealed class SnowTrackTests : TruckStage
     [Fact]
     public void A_truck_parked_or_with_its_wheels_hanging_free_stamps_nothing_and_a_moving_one_leaves_grooves()
     {
-        Start(new Vector3(0, 0.75f, 0));
+        Start(new Vector3(0, 0.75f, 0), Tags.OffRoad);
         Seconds(3);
         tracks.positions.Clear();
         Seconds(2);
@@ -58,9 +58,41 @@ public sealed class SnowTrackTests : TruckStage
         var between = car.MyTransform.Position with { Z = behind.Z };
         Assert.True(tracks.DepthAt(behind) > 0.5f, $"groove {tracks.DepthAt(behind)}");
         Assert.Equal(0, tracks.DepthAt(between), 2);
-        var surface = Scene.Named("Loose snow")!.Get<MeshRenderer>().Mesh!;
+        var sheet = Scene.Named("Loose snow")!.Get<MeshRenderer>();
+        Assert.True(sheet.Enabled);
+        var surface = sheet.Mesh!;
         float lowest = surface.Positions.Min(p => p.Y), highest = surface.Positions.Max(p => p.Y);
         Assert.True(highest - lowest > 0.08f, $"The snow lies between {lowest} and {highest} m.");
+    }
+
+    [Fact]
+    public void On_foot_the_walker_leaves_a_footprint_every_tenth_of_a_metre_and_the_map_goes_with_them()
+    {
+        var walker = Scene.Add(new SceneObject("Walker") { Position = new Vector3(30, 0, 30) });
+        Start(new Vector3(0, 0.75f, 0), Tags.OffRoad);
+        tracks.guy = walker;
+        Seconds(2);
+        tracks.positions.Clear();
+        car.guyActive = true;
+        for (int i = 0; i < 50; i++)
+        {
+            walker.Position += new Vector3(0, 0, 0.04f);
+            Frames();
+        }
+
+        // Two metres walked, looked at every second step: a footprint each time the walker has gone past 0.1 m.
+        Assert.InRange(tracks.positions.Count, 10, 20);
+        Assert.All(tracks.positions, stamp => Assert.Equal(0, stamp.Y));
+        Assert.Equal(32, tracks.Owner.Position.Z, 0.3f);
+        Assert.True(tracks.DepthAt(new Vector3(30, 0, 31)) > 0.5f);
+    }
+
+    [Fact]
+    public void On_a_road_the_loose_snow_is_not_shown()
+    {
+        Start(new Vector3(0, 0.75f, 0));
+        Seconds(1);
+        Assert.False(Scene.Named("Loose snow")!.Get<MeshRenderer>().Enabled);
     }
 
     [Fact]

@@ -6,11 +6,11 @@ namespace quenlowDrive.Devkit.Bench;
 /// <summary>
 /// Prints the performance figures as JSON. Figures are measured here and never asserted in a test. With names, only
 /// those parts run: <c>frame</c> (the bare runtime), <c>sim</c> (the drive without drawing), <c>drive</c> (the drive
-/// drawn, against an empty frame).
+/// drawn, against an empty frame), <c>storm</c> (the drive drawn at night in a storm with cargo aboard).
 /// </summary>
 public static class BenchVerb
 {
-    static readonly string[] Parts = ["frame", "sim", "drive"];
+    static readonly string[] Parts = ["frame", "sim", "drive", "storm"];
 
     public static int Run(string[] args)
     {
@@ -26,6 +26,7 @@ public static class BenchVerb
         if (All("frame")) FrameCost.Measure(figures);
         if (All("sim")) DriveBench.MeasureSimulation(figures);
         if (All("drive") && !DriveBench.MeasureDrawn(figures)) return 1;
+        if (All("storm")) StormBench.Measure(figures);
         Console.WriteLine(JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
         return 0;
     }

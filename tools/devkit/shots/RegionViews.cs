@@ -37,11 +37,7 @@ internal static class RegionViews
         camera.Add(new Camera { FieldOfView = 58, Far = 900 });
         Snowfall.Add(camera);
 
-        var cycle = Scene.First<qDayNightCycle>();
-
-        // The hour stays put: the HUD's play time would otherwise set the morning a frame later. The land is seen bare.
-        (cycle.time, cycle.randomWeather, cycle.doTime) = (view.Hour, false, false);
-        if (qHUD.instance is { } hud) hud.Owner.Active = false;
-        qWeatherSystem.instance!.intensity = 0.1f;
+        // The land is seen bare, at its hour.
+        StillSky.Hold(view.Hour);
     }
 }

@@ -45,8 +45,8 @@ internal static class ShopViews
         {
             // Through the game's own camera: the player just in at the door, on foot, the HUD over it.
             Engine.Scenes.Scene.Add(new SceneObject("Walk in")).Add(new WalkIn { door = entrance });
-            var sky = Engine.Scenes.Scene.First<qDayNightCycle>();
-            (sky.time, sky.randomWeather, sky.doTime) = (Evening, false, false);
+            StillSky.Hold(Evening);
+            StillSky.ShowHud();
             return;
         }
 
@@ -67,11 +67,9 @@ internal static class ShopViews
         }
 
         camera.Add(new Camera { FieldOfView = 58, Far = 600 });
-        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
-        (cycle.time, cycle.randomWeather, cycle.doTime) = (name == "shop-front" ? Noon : name == "shop-inside" ? Evening : Night, false, false);
-        if (qHUD.instance is { } hud) hud.Owner.Active = false;
-        qWeatherSystem.instance!.intensity = 0.1f;
+        StillSky.Hold(name == "shop-front" ? Noon : name == "shop-inside" ? Evening : Night);
     }
+
 
     /// <summary>A house's drop-off post from the road, at dusk with its lantern lit.</summary>
     static void DropOff()
@@ -81,10 +79,7 @@ internal static class ShopViews
         camera.LookAt(post.Position + Vector3.Up * 1.2f - post.Forward * 3);
         camera.Add(new Camera { FieldOfView = 58, Far = 600 });
         Snowfall.Add(camera);
-        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
-        (cycle.time, cycle.randomWeather, cycle.doTime) = (Evening, false, false);
-        if (qHUD.instance is { } hud) hud.Owner.Active = false;
-        qWeatherSystem.instance!.intensity = 0.1f;
+        StillSky.Hold(Evening);
     }
 
     /// <summary>The truck coming up to Pinebank junction on Station Road, its sign's words typed out on the HUD.</summary>
@@ -97,9 +92,8 @@ internal static class ShopViews
         var at = sign.Position + sign.Owner.Forward * 16 + sign.Owner.Right * 5;
         car.MyTransform.Position = Engine.Scenes.Scene.First<Terrain>().PointOnSurface(at) + Vector3.Up;
         car.MyTransform.Rotation = Quaternion.Facing(toward);
-        var cycle = Engine.Scenes.Scene.First<qDayNightCycle>();
-        (cycle.time, cycle.randomWeather, cycle.doTime) = (Noon, false, false);
-        qWeatherSystem.instance!.intensity = 0.1f;
+        StillSky.Hold(Noon);
+        StillSky.ShowHud();
     }
 
     /// <summary>Gets the player out of the truck once the scene runs, and through the shop's door as its use would.</summary>

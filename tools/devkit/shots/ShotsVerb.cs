@@ -26,7 +26,8 @@ public static class ShotsVerb
         new(JobViews.Names, _ => JobViews.Scene, JobViews.Frame),
         new(HudViews.Names, _ => HudViews.Scene, HudViews.Frame),
         new(ShopViews.Names, _ => ShopViews.Scene, ShopViews.Frame),
-        new(SpecialViews.Names, SpecialViews.SceneOf, _ => { }),
+        new(SpecialViews.Names, SpecialViews.SceneOf, SpecialViews.Frame),
+        new(SellerViews.Names, _ => SellerViews.Scene, SellerViews.Frame),
         new(RegionViews.Names, RegionViews.SceneOf, RegionViews.Frame),
         new(RaceViews.Names, _ => RaceViews.Scene, RaceViews.Frame),
     ];

@@ -3,15 +3,13 @@ using quenlowDrive.Playtest.OnFoot;
 namespace quenlowDrive.Playtest;
 
 /// <summary>
-/// A visit to Brenn's Bakehouse with its keeper in, as a delivery leaves it: the scripted player gets out of the truck
+/// A visit to a pickup shop (Brenn's Bakehouse unless named) with its keeper in, as a delivery leaves it: the scripted player gets out of the truck
 /// parked in the street, goes in through the door, talks to the keeper, whose greeting and story line type out in the
 /// dialog box, talks again and hears only the sign-off, and goes back out to the street; then in again for the package
 /// at the keeper's side, and out with it across the threshold without a press. Pad only.
 /// </summary>
-public sealed class ShopVisit : Scenario
+public sealed class ShopVisit(string shop = "Brenn's Bakehouse") : Scenario
 {
-    const string Shop = "Brenn's Bakehouse";
-
     readonly List<string> steps = [];
 
     public override string Name => "shop";
@@ -116,7 +114,7 @@ public sealed class ShopVisit : Scenario
         return lines;
     }
 
-    static ShopInfo ShopInfo() => Scene.All<ShopInfo>().Find(info => info.Owner.Name == Shop)!;
+    ShopInfo ShopInfo() => Scene.All<ShopInfo>().Find(info => info.Owner.Name == shop)!;
 
     void Note(bool happened, string step) => steps.Add(happened ? step : $"NOT {step}");
 }

@@ -44,7 +44,7 @@ public sealed class Stroller(Session session, Gamepad pad, int fps)
         var d = (point - Guy.Position).Flat.Normalized * Least;
         pad.SetAxis(PadAxis.LeftX, -d.X);
         pad.SetAxis(PadAxis.LeftY, -d.Z);
-        session.Frames(2, fps);
+        session.Seconds(0.25f, fps);
         Stop();
         session.Frames(Math.Max(1, fps / 3), fps);
     }

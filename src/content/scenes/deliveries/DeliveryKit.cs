@@ -11,7 +11,7 @@ namespace quenlowDrive.Content.Scenes;
 public static class DeliveryKit
 {
     /// <summary>The scene's prices: a delivery inside a region pays $10 to $30 with the tip.</summary>
-    const float PriceBase = 3, PricePerKm = 3;
+    const float PriceBase = 3, PricePerKm = 8;
 
     /// <summary>The map program's number on the computer.</summary>
     public const int MapProgram = 2;
@@ -84,7 +84,7 @@ public static class DeliveryKit
             cityName = built.Plan.Name,
             priceBase = PriceBase,
             pricePerKM = PricePerKm,
-            shopOwnerTemplate = shopKeeper,
+            shopOwnerTemplate = shopKeeper ?? CastTemplates.Shopkeeper,
             poofTemplate = Poof(),
             payout = GameSounds.Get("payout"),
             jingle = GameSounds.Get("jingle"),

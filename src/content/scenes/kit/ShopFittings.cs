@@ -50,7 +50,7 @@ internal static class ShopFittings
 
         var roomAt = new Vector3(doorPoint.Position.X - ShopRooms.InnerDoor.X, RoomFloor, doorPoint.Position.Z - ShopRooms.InnerDoor.Z);
         var room = Room(built, plot, roomAt);
-        var inner = room.AddChild("Way out", ShopRooms.InnerDoor).Add(new qTeleporter { interactText = qTeleporter.Leave, label = plot.Name });
+        var inner = room.AddChild("Way out", ShopRooms.InnerDoor).Add(new qTeleporter { interactText = qTeleporter.Leave });
         (entrance.link, inner.link) = (inner, entrance);
 
         var shop = built.Nodes[plot.Name].Owner.Get<ShopInfo>();

@@ -23,6 +23,11 @@ public static partial class MountainTown
         region.Flagpole(-396, -286, Rowan, Linen).Flagpole(196, -250, Pine, Linen).Flagpole(-22, 262, Linen, Rowan);
 
         region.Fence(roads.BackLane, 20, 110, Left).Fence(roads.BackLane, 130, 190, Right);
+
+        // The pond side of Mill Street, bare from the bridge: somewhere to sit and look at the ice, and the mill's winter fuel.
+        var mill = roads.MillStreet;
+        mill.Sees("Snowed-in bench", mill.Nearest(24, 242).Metres, Left, setback: 16).Sees("Sledge", mill.Nearest(34, 243).Metres, Left, setback: 19)
+            .Sees("Woodpile", mill.Nearest(52, 243).Metres, Left, setback: 14).Sees("Snowman", mill.Nearest(4, 240).Metres, Left, setback: 21);
         region.Fence(roads.FordLoop, roads.FordLoop.Nearest(240, -326).Metres, roads.FordLoop.Nearest(276, -372).Metres, Left, setback: 2);
     }
 }

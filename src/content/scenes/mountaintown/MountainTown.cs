@@ -38,8 +38,10 @@ public static partial class MountainTown
         Fence(built, truck);
         if (truck.carCamera?.Owner.Find("Snowfall") is { } snow) ShopFittings.Shelter(built, [snow]);
         DeliveryKit.Add(root, built, CastTemplates.Shopkeeper);
+        SellThings(built);
         DeathScene.AddWatcher(root);
         Onboarding.Add(root);
+        TouchLayout.Add(root);
 
         // The Quiet Channel goes out from the mast on the knoll once its switch is thrown.
         var beacon = built.Root.Find(KnollMast)?.Find("Beacon");

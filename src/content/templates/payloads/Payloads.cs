@@ -21,7 +21,7 @@ public static class Payloads
     /// How hard a piece may be pulled, per unit of its mass, before it tears loose: a load that sits in the bed, one that
     /// stacks, and the tall stack whose top pieces go first. The bed carries a load's weight, so only throws strain it.
     /// </summary>
-    const float Steady = 12, Stacked = 14, Tall = 19;
+    const float Steady = 15, Stacked = 14, Tall = 19;
 
     /// <summary>Boxes and sacks on the bed's packed snow; the larger of two frictions counts, so the bed's is the floor.</summary>
     const float PieceFriction = 0.2f;

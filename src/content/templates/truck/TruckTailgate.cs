@@ -27,6 +27,9 @@ public static class TruckTailgate
             Mass = Mass,
             Drag = 0.2f,
             AngularDrag = 1,
+
+            // A flap swinging slowly at the end of its kick must not fall asleep half open.
+            StayAwake = true,
             CenterOfMass = new Vector3(0, height / 2, 0),
             Inertia = Mass / 12 * new Vector3(height * height + thick * thick, width * width + thick * thick, width * width + height * height),
         });

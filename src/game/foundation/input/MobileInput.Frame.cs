@@ -8,6 +8,9 @@ public sealed partial class MobileInput
     protected override void OnFrame()
     {
         var input = _player ??= Controls.Player(0);
+
+        // The style may stand as it is without a change to announce it, as before any device is used.
+        if (_mainMobileInput is { } main && main.Active != (InputStyleSwitcher.inputPriority == ControllerKind.Custom)) OnChangeInputStyle();
         var truck = Scene.FirstOrNull<ITouchTruck>();
         var hud = Scene.FirstOrNull<ITouchHud>();
         var radio = Scene.FirstOrNull<ITouchRadio>();

@@ -75,8 +75,9 @@ public sealed class DeathManager : Component
             InterSceneData.SetBool(HasDiedKey, false);
         }
 
-        // The body is not needed to freeze: a scene without the walking player still starts again from the white.
-        if (!dying && (guy?.hud ?? qHUD.instance) is { } hud && hud && hud.temperature == 0) Freeze(guy);
+        // The body is not needed to freeze: a scene without the walking player still starts again from the white. A HUD
+        // that has not found the truck yet keeps no temperature, and its nothing is no cold.
+        if (!dying && (guy?.hud ?? qHUD.instance) is { } hud && hud && hud.carExists && hud.temperature == 0) Freeze(guy);
         if (dying) deathTime -= Clock.RealDelta;
         if (deathTime > 0) return;
 

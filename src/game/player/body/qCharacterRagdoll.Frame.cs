@@ -13,6 +13,7 @@ public sealed partial class qCharacterRagdoll
 
     protected override void OnFrame()
     {
+        if (ragdoll is not null && !ragdoll) UndoRagdoll();
         WatchTruckReset();
         guy.camOverrideTarget = ragdoll ? ragdoll : null;
         if (ragdoll) guy.camTarget = ragdoll;

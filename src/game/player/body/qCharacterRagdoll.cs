@@ -40,6 +40,9 @@ public sealed partial class qCharacterRagdoll : Component
     {
         activeTimer = 0;
         if (ragdollTemplate is null) return;
+
+        // A second throw while the first tumble lasts starts afresh rather than leave the first body lying about.
+        if (ragdoll) ragdoll.Remove();
         ragdoll = ragdollTemplate.Spawn(Position, Rotation);
         ragdollRb = ragdoll.GetOrNull<Body>();
         guy.HideGuy();
@@ -61,13 +64,24 @@ public sealed partial class qCharacterRagdoll : Component
     /// <summary>Ends the tumble: the walker stands where the body lay, going on with its flat velocity.</summary>
     public void UndoRagdoll()
     {
-        if (!ragdoll) return;
+        if (ragdoll is null) return;
         cc.Enabled = true;
-        cc.MoveTo(ragdoll.Position);
-        var v = ragdollRb ? ragdollRb.Velocity : Vector3.Zero;
-        cc.velocity = new Vector3(v.X, 0, v.Z);
-        ragdoll.Remove();
+
+        var body = ragdoll;
         ragdoll = null;
+        if (body)
+        {
+            cc.MoveTo(body.Position);
+            var v = ragdollRb ? ragdollRb.Velocity : Vector3.Zero;
+            cc.velocity = new Vector3(v.X, 0, v.Z);
+            body.Remove();
+        }
+        else
+        {
+            // Something else took the tumbling body away: the walker, parked meanwhile, comes out beside the truck.
+            guy.ResetGuy();
+        }
+
         ragdollRb = null;
         guy.camTarget = null;
 

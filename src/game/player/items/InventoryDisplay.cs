@@ -6,7 +6,7 @@ namespace quenlowDrive.Player;
 /// The carousel that opens in front of the player while the inventory button is held: one spinning model for each
 /// kind of thing owned, the chosen one in the middle, and a label with its name and count.
 /// </summary>
-public sealed partial class InventoryDisplay : Component
+public sealed partial class InventoryDisplay : Component, ITouchInventory
 {
     public static InventoryDisplay? instance;
 
@@ -35,6 +35,9 @@ public sealed partial class InventoryDisplay : Component
     public int selectedItemIndex = -1;
 
     public bool inventoryOpen;
+
+    /// <summary>For the touch controls, which swap to the carousel's buttons while it is open.</summary>
+    public bool InventoryOpen => inventoryOpen;
     public float percentOpened;
     public float localY;
     public Light? inventorylight;

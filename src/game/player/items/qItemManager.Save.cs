@@ -9,6 +9,11 @@ public sealed partial class qItemManager : ISaveContributor
     /// <summary>No one carries more of a thing than this; a larger count in a damaged save is cut to it.</summary>
     public const int MostOfOne = 99;
 
+    /// <summary>The catalogue's cooking pot, which may be left standing on a fire.</summary>
+    public const int CookingPot = 7;
+
+    readonly List<IPotStand> stands = [];
+
     /// <summary>Stores the counts, as every save, the menu and the scene's end do.</summary>
     public void SaveData()
     {
@@ -17,7 +22,8 @@ public sealed partial class qItemManager : ISaveContributor
     }
 
     /// <summary>
-    /// Writes what the player owns: the real inventory (the parked one during a basket checkout) and the held item.
+    /// Writes what the player owns: the real inventory (the parked one during a basket checkout), the held item, and the
+    /// pots left standing on fires.
     /// Before the inventory has been read it writes nothing, so as not to wipe the saved counts with an empty list.
     /// </summary>
     public void SaveInventory()
@@ -33,8 +39,22 @@ public sealed partial class qItemManager : ISaveContributor
             }
 
             if (holdingItem && heldItemIndex == i) count++;
+            if (i == CookingPot) count += PotsStanding();
             qSaveSystem.SetInt(CountKey + itemInfo[i].name, count);
         }
+    }
+
+    int PotsStanding()
+    {
+        stands.Clear();
+        Scene.Gather(stands);
+        int pots = 0;
+        foreach (var stand in stands)
+        {
+            if (stand.HoldsPot) pots++;
+        }
+
+        return pots;
     }
 
     /// <summary>Reads the counts into the inventory, grouped in catalogue order.</summary>

@@ -23,18 +23,33 @@ public sealed class SnowSurface : Component
 
     Vector3[] ground = [];
 
-    /// <summary>For each corner, 0 at the sheet's rim to 1 a feather's width in.</summary>
+    /// <summary>For each corner, 0 at the sheet's rim to 1 a feather's width in; 0 too where a road covers the ground.</summary>
     float[] edges = [];
+
+    /// <summary>Corners a side between the points where the sheet looks for a road over the ground: a road is wide, a cast costs.</summary>
+    const int RoadProbe = 4;
     Vector3 shapedAt = new(float.NaN, 0, 0);
     int shapedVersion = -1;
+
+    MeshRenderer? shown;
 
     protected override void OnFirstFrame()
     {
         tracks ??= Owner.InParents<SnowTracks>() ?? Scene.FirstOrNull<SnowTracks>();
         plane ??= Owner.GetOrNull<PlaneGenerator>();
+        shown = Owner.GetOrNull<MeshRenderer>();
     }
 
-    /// <summary>Seconds between reshapings at most: the map is painted on the CPU, and a groove a tenth of a second late is not seen.</summary>
+    /// <summary>
+    /// The sheet is shown only while the player is in the snow. On a road it would be hidden under the surface but
+    /// for where the drawn terrain and road part from the heights sampled; there the grooves are the road's own ruts.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (shown is not null && tracks) shown.Enabled = tracks.InSnow;
+    }
+
+    /// <summary>Seconds of game time between reshapings at most: the map is painted on the CPU, and a groove a tenth of a second late is not seen.</summary>
     const float Every = 0.1f;
 
     float shapedTime = float.NegativeInfinity;
@@ -42,10 +57,14 @@ public sealed class SnowSurface : Component
     protected override void OnAfterFrame()
     {
         if (!tracks || tracks.unsupported || plane?.myMesh is not { } mesh || tracks.R?.rt is not { } map) return;
+
+        // The sheet keeps to the ground, not to the height of what the map follows: a truck bouncing on its springs
+        // would carry it up and down between reshapings.
+        if (Owner.Position.Y != 0) Owner.Position = Owner.Position with { Y = 0 };
         bool moved = Owner.Position != shapedAt;
         if (!moved && map.Version == shapedVersion) return;
-        if (Clock.RealNow - shapedTime < Every) return;
-        shapedTime = Clock.RealNow;
+        if (Clock.Now - shapedTime < Every) return;
+        shapedTime = Clock.Now;
         if (moved || ground.Length != mesh.Positions.Length) Sample(mesh);
         Shape(mesh, map);
         shapedVersion = map.Version;
@@ -65,6 +84,34 @@ public sealed class SnowSurface : Component
             edges[i] = feather <= 0 ? 1 : Calc.SmoothStep(0, feather, rim);
             var world = Owner.PointToWorld(vertices[i] with { Y = 0 });
             ground[i] = vertices[i] with { Y = qTerrainHeightSampler.Sample(world) - Owner.Position.Y };
+        }
+
+        HideUnderRoads(vertices);
+    }
+
+    /// <summary>
+    /// Where a road lies over the ground the sheet sinks out of sight: the road's bed is levelled just under its surface,
+    /// and the loose snow would show through it. The road is looked for at every few corners, and their neighbours follow.
+    /// </summary>
+    void HideUnderRoads(List<Vector3> vertices)
+    {
+        int side = plane!.planeResolution + 1;
+        for (int i = 0; i < side; i += RoadProbe)
+        {
+            for (int j = 0; j < side; j += RoadProbe)
+            {
+                int at = i * side + j;
+                var world = Owner.PointToWorld(ground[at]);
+                if (GroundLevel.At(world) <= world.Y + 0.05f) continue;
+                for (int di = -RoadProbe / 2; di <= RoadProbe / 2; di++)
+                {
+                    for (int dj = -RoadProbe / 2; dj <= RoadProbe / 2; dj++)
+                    {
+                        int r = i + di, c = j + dj;
+                        if (r >= 0 && c >= 0 && r < side && c < side) edges[r * side + c] = 0;
+                    }
+                }
+            }
         }
     }
 

@@ -117,6 +117,22 @@ public sealed partial class SnowTracks : Component, IMiniRenderable
         }
     }
 
+    /// <summary>The player is in the loose snow: on foot, or with a wheel of the truck off the road or in deep snow.</summary>
+    public bool InSnow
+    {
+        get
+        {
+            if (!car) return false;
+            if (car.guyActive) return true;
+            foreach (var wheel in car.wheels)
+            {
+                if (wheel.suspention.contactTag is Tags.OffRoad or Tags.DeepSnow) return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>A fixed stamp for this frame, when the point lies within half a metre of the ground's height there.</summary>
     public void AddDepression(Vector3 point, float size = 1)
     {

@@ -5,10 +5,10 @@ namespace quenlowDrive.Tests.Player;
 /// <summary>The player on foot in the first region, played through the virtual keyboard and pad alone.</summary>
 public sealed class OnFootScenarioTests
 {
-    static T Run<T>(T run) where T : Scenario
+    static T Run<T>(T run, int fps = 60) where T : Scenario
     {
         using var session = run.Boot(1);
-        run.Play(session, 60);
+        run.Play(session, fps);
         Assert.True(session.Errors.Count == 0, string.Join('\n', session.Errors));
         return run;
     }
@@ -31,10 +31,12 @@ public sealed class OnFootScenarioTests
         Assert.True(run.StoodAfter < 10, run.Result);
     }
 
-    [Fact]
-    public void A_package_goes_through_the_tailgate_into_the_bed_and_out_again()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_package_goes_through_the_tailgate_into_the_bed_and_out_again(int fps)
     {
-        var run = Run(new CarryToTruck());
+        var run = Run(new CarryToTruck(), fps);
         Assert.DoesNotContain(run.Steps, step => step.StartsWith("NOT", StringComparison.Ordinal));
         Assert.Equal(9, run.Steps.Count);
     }

@@ -40,6 +40,19 @@ public sealed class TumbleTests : PlayerStage
     }
 
     [Fact]
+    public void A_tumbling_body_taken_away_by_something_else_leaves_the_driver_standing_by_the_truck()
+    {
+        GetOut();
+        Ragdoll.Ragdoll();
+        var body = Ragdoll.ragdoll!;
+        Frames(1);
+        body.Remove();
+        Frames(2);
+        Assert.True(Guy.cc.Enabled && Guy.active);
+        Assert.InRange((Guy.Position - Car.MyTransform.Position).Flat.Length(), 1, 1.5f);
+    }
+
+    [Fact]
     public void A_new_tumble_is_moved_to_the_nearest_spawn_point()
     {
         var near = Scene.Add(new SceneObject("near") { LocalPosition = new Vector3(8, 1, 0) });

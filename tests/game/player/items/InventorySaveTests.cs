@@ -26,6 +26,24 @@ public sealed class InventorySaveTests() : PlayerStage(withSave: true)
     }
 
     [Fact]
+    public void A_pot_left_standing_on_a_fire_still_counts_as_the_players()
+    {
+        Items.inventory = [7];
+        Scene.Add(new SceneObject("Fire with a pot")).Add(new Stand { holds = true });
+        Scene.Add(new SceneObject("Cold fire")).Add(new Stand { holds = false });
+        Items.SaveInventory();
+        Assert.Equal(2, Saved("Cooking Pot"));
+        Assert.Equal([7], Items.inventory);
+    }
+
+    sealed class Stand : Component, IPotStand
+    {
+        public bool holds;
+
+        public bool HoldsPot => holds;
+    }
+
+    [Fact]
     public void During_a_basket_checkout_the_parked_inventory_is_what_is_saved()
     {
         Items.inventoryBackup = [Tape];

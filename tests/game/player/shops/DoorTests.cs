@@ -122,4 +122,29 @@ public sealed class DoorTests : ShopStage
         Frames();
         Assert.Equal((true, false), (snow.Active, lamp.Active));
     }
+
+    [Fact]
+    public void TheDoorSaysItsNameToAWalkerBetweenTwoAndTwentyMetres()
+    {
+        qTeleporter ahead = null!;
+        StartShop(root => ahead = root.AddChild("Door ahead", new Vector3(0, 0, 8)).Add(new qTeleporter { label = "Bakery" }));
+        bool Shown() => Texts().Exists(text => text.Text.Contains("BAKERY", StringComparison.OrdinalIgnoreCase));
+
+        Frames();
+        Assert.True(Shown());
+
+        walker.MoveTo(new Vector3(0, 0, 6.5f));
+        Frames();
+        Assert.False(Shown());
+
+        walker.MoveTo(new Vector3(0, 0, -12.5f));
+        Frames();
+        Assert.False(Shown());
+
+        // From the truck it is a marker, and no name.
+        walker.MoveTo(Vector3.Zero);
+        guy.active = false;
+        Frames();
+        Assert.False(Shown());
+    }
 }

@@ -5,8 +5,8 @@ public sealed partial class jobBoard
 {
     static readonly string[] Spinner = ["[-]", "[\\]", "[I]", "[/]"];
 
-    /// <summary>Where the pad cursor goes from a highlighted offer: the start button.</summary>
-    static readonly Rect StartZone = new(128, 224, 72, 24);
+    /// <summary>Where the pad cursor goes from a highlighted offer: the middle of the start button, centred on tile 20 of row 28.</summary>
+    static readonly Rect StartZone = new(136, 224, 48, 16);
 
     /// <summary>The list of offers, newest at the bottom, and the map of the highlighted one with its start button.</summary>
     public void DrawJobList()
@@ -72,7 +72,7 @@ public sealed partial class jobBoard
         if (job == jobPreview)
         {
             if (heavy) return;
-            if (controller) GamepadNavigation.GoToZone(StartZone);
+            if (controller || InputStyleSwitcher.inputPriority == ControllerKind.Joystick) GamepadNavigation.GoToZone(StartZone);
             else offset = Vector2.Zero;
             return;
         }
