@@ -15,10 +15,25 @@ public sealed partial class RaceManager
 
     protected override void OnAfterFrame()
     {
-        if (raceFinished || players.Count == 0) return;
+        if (players.Count == 0) return;
+        ShortenSight();
+        if (raceFinished) return;
         UpdateCheckPoints();
         AssignPositions();
         if (!raceStarted) HoldAtTheLine();
+    }
+
+    /// <summary>
+    /// A screen shared by three or four sees less far, and by two a little less: each view costs its triangles again,
+    /// and the fog hides most of what is cut. The camera rig sets its reach from the fog each frame, so this follows it.
+    /// </summary>
+    void ShortenSight()
+    {
+        float reach = players.Count >= 3 ? quarterSight : players.Count == 2 ? halfSight : float.MaxValue;
+        foreach (var p in players)
+        {
+            if (p.cam) p.cam.Far = MathF.Min(p.cam.Far, reach);
+        }
     }
 
     /// <summary>Before GO the trucks stand still while the throttles are read for the rocket start.</summary>

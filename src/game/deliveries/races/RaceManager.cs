@@ -50,6 +50,9 @@ public sealed partial class RaceManager : Component, IMiniRenderable
     /// <summary>Game time at GO.</summary>
     public float raceTimer;
 
+    /// <summary>Metres a camera sees on a screen split in two, and in quarters.</summary>
+    public float halfSight = 400, quarterSight = 170;
+
     /// <summary>The layers that each racer's own snow falls on, so that no camera sees another's.</summary>
     public static readonly Layer[] SnowLayers = [Layer.Named("Racer 1 snow"), Layer.Named("Racer 2 snow"), Layer.Named("Racer 3 snow"), Layer.Named("Racer 4 snow")];
 
