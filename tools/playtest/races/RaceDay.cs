@@ -38,7 +38,8 @@ public sealed class RaceDay : Scenario
         if (manager.players.Count != 4) Log.Error($"{manager.players.Count} trucks came to the line, not 4.");
         while (!manager.raceStarted && Clock.Now < Longest) session.Frames(1, fps);
 
-        // Only the second pad's trigger goes down: only its truck may want to move.
+        // Only the second pad's trigger goes down: only its truck, the third racer's after the keyboard's and the
+        // first pad's, may want to move.
         pads[1].SetAxis(PadAxis.RightTrigger, 1);
         session.Frames(20, fps);
         var wanting = new List<int>();
@@ -47,7 +48,7 @@ public sealed class RaceDay : Scenario
             if (racer.car.targetInput.Y > 0.1f) wanting.Add(racer.index);
         }
 
-        if (wanting.Count != 1 || wanting[0] != 1) Log.Error($"With only the second pad pushing, the trucks of racers {string.Join(", ", wanting)} were driven.");
+        if (wanting.Count != 1 || wanting[0] != 2) Log.Error($"With only the second pad pushing, the trucks of racers {string.Join(", ", wanting)} were driven.");
         pads[1].SetAxis(PadAxis.RightTrigger, 0);
 
         var course = program.selectedRace!;
@@ -60,6 +61,11 @@ public sealed class RaceDay : Scenario
             keyDriver.Steer();
             foreach (var driver in padDrivers) driver.Steer(frame);
             session.Frames(1, fps);
+        }
+
+        foreach (var racer in manager.players)
+        {
+            if (!racer.finished) Log.Error($"Racer {racer.index + 1} was not home after {Longest:0} s: lap {racer.lapsCompleted + 1}, {racer.distanceLeft:0} m left, at {racer.car.Owner.Position}.");
         }
 
         KeyDriver.Release(Controls.Keyboard);

@@ -23,9 +23,9 @@ public static partial class RaceGrounds
 
         // Against the clock-hand: west and round onto the south straight, over the hump, up the Cutback across the
         // ice, and home along the ring's north side.
-        var cut = Course(built, parent, "Mere Cut", payloads[Payloads.BreadTrays], north, 120, forward: false,
-            [N(north, 120), N(south, south.Length - 70), N(south, south.Nearest(-60, -204).Metres), N(cutback, cutback.Length / 2),
-             N(north, north.Nearest(40, 208).Metres), N(north, 120)]);
+        var cut = Course(built, parent, "Mere Cut", payloads[Payloads.MailSack], north, 200, forward: false,
+            [N(north, 200), N(south, south.Length - 70), N(south, south.Nearest(-60, -204).Metres), N(cutback, cutback.Length / 2),
+             N(north, north.Nearest(40, 208).Metres), N(north, 200)]);
 
         // From the ring's west corner up to the shoulder, through the drifts on the hairpins.
         var drover = Course(built, parent, "Drover's Climb", payloads[Payloads.TimberBundle], climb, 30, forward: true,
