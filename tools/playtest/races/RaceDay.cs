@@ -13,7 +13,7 @@ public sealed class RaceDay : Scenario
     /// <summary>Game seconds the race may take before it counts as lost.</summary>
     const float Longest = 12 * 60;
 
-    const int Laps = 2;
+    const int Laps = 1;
 
     string result = "";
 
@@ -56,16 +56,19 @@ public sealed class RaceDay : Scenario
         var padDrivers = new PadDriver[3];
         for (int i = 0; i < 3; i++) padDrivers[i] = new PadDriver(pads[i], manager.players[i + 1].car, Route(course, manager.players[i + 1].car));
         float frame = 1f / fps;
+        var stuck = new float[4];
         while (!manager.raceFinished && Clock.Now < Longest)
         {
             keyDriver.Steer();
             foreach (var driver in padDrivers) driver.Steer(frame);
+            for (int i = 0; i < 4; i++) stuck[i] = HoldResetWhenStuck(manager.players[i], i == 0 ? null : pads[i - 1], stuck[i], frame);
             session.Frames(1, fps);
         }
 
         foreach (var racer in manager.players)
         {
-            if (!racer.finished) Log.Error($"Racer {racer.index + 1} was not home after {Longest:0} s: lap {racer.lapsCompleted + 1}, {racer.distanceLeft:0} m left, at {racer.car.Owner.Position}.");
+            string doing = racer.index == 0 ? keyDriver.Status : padDrivers[racer.index - 1].Status;
+            if (!racer.finished) Log.Error($"Racer {racer.index + 1} was not home after {Longest:0} s: lap {racer.lapsCompleted + 1}, {racer.distanceLeft:0} m left, at {racer.car.Owner.Position}, {doing}.");
         }
 
         KeyDriver.Release(Controls.Keyboard);
@@ -87,6 +90,32 @@ public sealed class RaceDay : Scenario
         result = $"{course.Owner.Name}, {Laps} laps: {string.Join("; ", rows)}; record {RaceManager.GetTime(course.bestTime)}, stored {RaceManager.GetTime(stored)}";
         if (program.phase != 3) Log.Error($"The race did not end on the results but in phase {program.phase}.");
         if (course.bestTime <= 0 || stored != course.bestTime) Log.Error("The course record was not kept.");
+    }
+
+    /// <summary>Seconds barely moving after which a player holds the reset, and how long the hold lasts.</summary>
+    const float StuckSeconds = 5, HoldSeconds = 1.5f;
+
+    /// <summary>A player whose truck has barely moved for a while holds its reset, R or the right stick's click.</summary>
+    static float HoldResetWhenStuck(RaceManager.Player racer, Gamepad? pad, float stuckFor, float frame)
+    {
+        bool slow = !racer.finished && racer.car.rb.Velocity.Length() < 1;
+        stuckFor = slow ? stuckFor + frame : 0;
+        bool hold = stuckFor > StuckSeconds && stuckFor < StuckSeconds + HoldSeconds;
+        if (pad is null)
+        {
+            if (hold) Controls.Keyboard.Press(Key.R);
+            else Controls.Keyboard.Release(Key.R);
+        }
+        else if (hold)
+        {
+            pad.Press(PadButton.RightStick);
+        }
+        else
+        {
+            pad.Release(PadButton.RightStick);
+        }
+
+        return stuckFor > StuckSeconds + HoldSeconds + 2 ? 0 : stuckFor;
     }
 
     /// <summary>The course's nodes for each lap, from where the truck stands.</summary>

@@ -21,6 +21,9 @@ public sealed class RacerInput : Component
         // Reverse throttle while rolling forward brakes rather than driving backwards, as the player's own truck does.
         bool rollingOn = car.rb && Vector3.Dot(car.rb.Velocity, car.Owner.Forward) > 0.5f;
         car.SetBreaking(input.GetButton("Break") || (drive.Y < 0 && rollingOn));
+
+        // A held reset puts this racer's truck, and only this one, back on the road.
+        if (input.GetLongPress("Reset") && car.navigation) car.navigation.ResetCar();
     }
 
     protected override void OnDisable()
