@@ -13,7 +13,7 @@ public sealed class RaceDay : Scenario
     /// <summary>Game seconds the race may take before it counts as lost.</summary>
     const float Longest = 12 * 60;
 
-    const int Laps = 1;
+    const int Laps = 2;
 
     string result = "";
 
