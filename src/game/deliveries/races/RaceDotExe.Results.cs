@@ -18,13 +18,13 @@ public sealed partial class RaceDotExe
         foreach (var slot in players)
         {
             if (!slot.TookPart) continue;
-            int at = ranked.FindIndex(other => other.lastRank > slot.lastRank);
-            if (at < 0) ranked.Add(slot);
-            else ranked.Insert(at, slot);
+            int at = 0;
+            while (at < ranked.Count && ranked[at].lastRank <= slot.lastRank) at++;
+            ranked.Insert(at, slot);
         }
 
         float since = Clock.RealNow - timeAtEndOfRace;
-        int course_ = selectedRace is null ? -1 : races.IndexOf(selectedRace);
+        int courseIndex = selectedRace is null ? -1 : races.IndexOf(selectedRace);
         for (int k = 0; k < ranked.Count; k++)
         {
             if (since < k * 0.5f + 0.5f) break;
@@ -35,7 +35,7 @@ public sealed partial class RaceDotExe
             R.put(" " + RaceManager.GetTime(slot.lastFinishTime), x, y);
             if (!slot.IsHuman || Clock.RealNow % 1 >= 0.5f) continue;
             if (selectedRace is { } c && slot.lastFinishTime == c.bestTime) R.put("new record!", x + 72, y);
-            else if (course_ >= 0 && slot.lastFinishTime == slot.bestFinishTimes[course_] && ranked.Count > 1) R.put("new pb!", x + 72, y);
+            else if (courseIndex >= 0 && slot.lastFinishTime == slot.bestFinishTimes[courseIndex] && ranked.Count > 1) R.put("new pb!", x + 72, y);
         }
 
         Button("retry", Width / 2 - 24, Height - 32, 48, 16, nameof(StartRace));

@@ -95,45 +95,39 @@ public sealed partial class RaceManager
         Sprite(MathF.Abs(angle) < 135 ? RaceSprites.Turn : RaceSprites.KeepOn, x, y, angle > 0);
     }
 
-    /// <summary>The first node with three roads or more on the way ahead, the turn taken there, and the metres after it.</summary>
+    /// <summary>
+    /// The first node with three roads or more on the way ahead (the path finder's route, then the course's legs after
+    /// the racer's checkpoint up to the last but one), the turn taken there, and the metres of the way after it.
+    /// </summary>
     bool NextJunction(Player p, out float angle, out float beyond)
     {
         (angle, beyond) = (0, 0);
         var previous = p.navigation.previousClosestNode;
         bool found = false;
-        foreach (var link in Route(p))
+        int legs = race is null ? 0 : race.paths.Count - 1;
+        for (int leg = p.checkpoint - 1; leg < legs; leg++)
         {
-            if (found)
+            var links = leg < p.checkpoint ? p.navigation.currentPath : race!.paths[leg];
+            for (int i = 0; i < links.Count; i++)
             {
-                beyond += link.distance;
-                continue;
+                var link = links[i];
+                if (found)
+                {
+                    beyond += link.distance;
+                }
+                else if (link.from is { } junction && link.to is { } next && previous && junction.connections.Count >= 3)
+                {
+                    angle = SignedAngle((previous.Position - junction.Position).Flat, (next.Position - junction.Position).Flat);
+                    (found, beyond) = (true, link.distance);
+                }
+                else
+                {
+                    previous = link.from;
+                }
             }
-
-            if (link.from is { } junction && link.to is { } next && previous && junction.connections.Count >= 3)
-            {
-                var a = (previous.Position - junction.Position).Flat;
-                var c = (next.Position - junction.Position).Flat;
-                angle = SignedAngle(a, c);
-                found = true;
-                beyond = link.distance;
-                continue;
-            }
-
-            previous = link.from;
         }
 
         return found;
-    }
-
-    /// <summary>The racer's route: its path finder's, then the course's legs after its checkpoint up to the last but one.</summary>
-    IEnumerable<qPathFinder.Link> Route(Player p)
-    {
-        foreach (var link in p.navigation.currentPath) yield return link;
-        if (race is null) yield break;
-        for (int i = p.checkpoint; i < race.paths.Count - 1; i++)
-        {
-            foreach (var link in race.paths[i]) yield return link;
-        }
     }
 
     static float SignedAngle(Vector3 from, Vector3 to)
