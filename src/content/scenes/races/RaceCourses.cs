@@ -21,7 +21,7 @@ public static partial class RaceGrounds
         var ring = Course(built, parent, "Rime Ring", payloads[Payloads.Parcel], north, 150, forward: true,
             [N(north, 150), N(north, 330), N(south, 420), N(south, south.Length - 60), N(north, 150)]);
 
-        // Against the clock-hand: west and round onto the south straight, over the hump, up the Cutback across the
+        // Against the clock-hand: west and round onto the south straight, over the crest, up the Cutback across the
         // ice, and home along the ring's north side.
         var cut = Course(built, parent, "Mere Cut", payloads[Payloads.MailSack], north, 200, forward: false,
             [N(north, 200), N(south, south.Length - 70), N(south, south.Nearest(-60, -204).Metres), N(cutback, cutback.Length / 2),

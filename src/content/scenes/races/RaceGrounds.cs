@@ -4,7 +4,7 @@ namespace quenlowDrive.Content.Scenes;
 
 /// <summary>
 /// The ground of scene 2: Harl Flats, a high frozen basin where the valley's drivers race on winter Sundays. The Rime
-/// Ring runs round the flats with a hump on its south straight; the Cutback crosses the middle over an iced-over
+/// Ring runs round the flats with a crest on its south straight; the Cutback crosses the middle over an iced-over
 /// mere; the Drover's Climb winds up to the north-west shoulder, and the Ford Run drops east across the frozen Harl.
 /// </summary>
 public static partial class RaceGrounds
@@ -52,9 +52,9 @@ public static partial class RaceGrounds
         var north = region.Road("Rime Ring North", west, east,
             [Via.Bend(-215, 135, 70), (-90, 205), (40, 208), Via.Bend(215, 140, 70)], width: 10, grade: 0.06f);
 
-        // The south straight has its hump: the road is pinned over a crest of the flats, steep either side.
+        // The south straight rises over a crest of the flats, steeper either side than the rest of the ring.
         var south = region.Road("Rime Ring South", east, west,
-            [Via.Bend(215, -140, 70), (110, -200), (30, -204, 53.5f), (-60, -204), Via.Bend(-215, -140, 70)], width: 10, grade: 0.16f);
+            [Via.Bend(215, -140, 70), (110, -200), (30, -204, 51.8f), (-60, -204), Via.Bend(-215, -140, 70)], width: 10, grade: 0.1f);
 
         // Straight across the flats: shorter than the east bend, but over the mere's ice.
         var cutback = region.Road("Cutback", north.Nearest(110, 195), south.Nearest(110, -200), [(112, 80), (110, -80)], width: 9);
@@ -86,6 +86,8 @@ public static partial class RaceGrounds
         ford.Sees("Plough blade", 100, Right, setback: 2).Sees("Shrine with a candle", ford.Length - 80, Left);
         region.Landmark("Harl Cairn", LandmarkKind.Cairn, (0, 40), size: 1.4f)
             .Landmark("Flats Crag", LandmarkKind.Crag, (-380, -200), size: 1.5f, facing: 40);
-        region.Flagpole(-240, 30, Color.Hex(0xa8342a), Color.Hex(0xe9e1cf)).Flagpole(240, 30, Color.Hex(0x2f5a45), Color.Hex(0xe9e1cf));
+
+        // The flags stand back in the middle of the ring, clear of the corners where the roads meet.
+        region.Flagpole(-150, 40, Color.Hex(0xa8342a), Color.Hex(0xe9e1cf)).Flagpole(-150, -40, Color.Hex(0x2f5a45), Color.Hex(0xe9e1cf));
     }
 }

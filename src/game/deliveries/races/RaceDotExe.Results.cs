@@ -4,6 +4,9 @@ public sealed partial class RaceDotExe
 {
     readonly List<Player> ranked = [];
 
+    // The race screen's clock: the time, a line feed, then the half of the day.
+    readonly ClockText clock = ClockText.Race();
+
     void DrawResults()
     {
         R.put("Race Results", Width / 2 - 48, 32);
@@ -45,7 +48,11 @@ public sealed partial class RaceDotExe
     void DrawRaceScreen()
     {
         if (selectedRace is { } course) DrawMap(16, 20, 256, course, course.Owner.Name);
-        drawBox(256 / Tile, 64 / Tile + 1, 6, 9);
+        const float panelX = 256, panelY = 64;
+        drawBox(panelX / Tile, panelY / Tile + 1, 6, 9);
+        var plate = RaceSprites.WeatherPanel;
+        R.spr(plate.X, plate.Y, panelX + 8, panelY + 16, plate.Width, plate.Height);
+        if (dayNightCycle) R.put(clock.GetTime(dayNightCycle.time), panelX + 8, panelY + 60);
         Button("quit", 28, Height - 32, 48, 16, nameof(CancelRace));
         Button("reset", Width / 2 - 24, Height - 32, 48, 16, nameof(ResetRace));
     }

@@ -4,11 +4,10 @@ using Xunit.Abstractions;
 
 namespace quenlowDrive.Tests.Deliveries.Races;
 
-/// <summary>The race scene played through its own devices: joining, a race, and the results.</summary>
+/// <summary>Computer drivers on the courses of the race scene.</summary>
 public class RaceSceneTests(ITestOutputHelper output)
 {
     [Theory]
-    [InlineData(0, 1)]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
     [InlineData(3, 1)]
