@@ -63,6 +63,25 @@ public static class SaleStands
         return s;
     }
 
+    /// <summary>
+    /// The keeper's booth of a toll gate: a timber hut with a sliding window toward +z, a lamp over it, a snowy
+    /// roof and the toll painted on a board.
+    /// </summary>
+    public static Sketch TollBooth(string toll)
+    {
+        var s = new Sketch($"Toll booth {toll}", 95);
+        var b = s.Body;
+        b.Paint(Tints.FaluRed).Vary(0.05f, 0.3f).Block(Vector3.Zero, new Vector3(1.5f, 2.2f, 1.5f));
+        b.Vary(0).Paint(Tints.Cream).Box(new Vector3(0, 1.35f, 0.76f), new Vector3(1.0f, 0.7f, 0.03f));
+        b.Paint(Tints.Pane).Box(new Vector3(0, 1.35f, 0.78f), new Vector3(0.86f, 0.58f, 0.01f));
+        b.Paint(Tints.Cream).Box(new Vector3(0, 0.98f, 0.85f), new Vector3(1.0f, 0.05f, 0.2f));
+        b.Paint(Tints.DarkTimber).GableRoof(new Vector3(0, 2.2f, 0), 1.5f, 1.5f, 0.6f, snow: 0.08f, snowColor: Tints.Snow);
+        s.Glow.Paint(Tints.Lamplight).Box(new Vector3(0, 1.35f, 0.785f), new Vector3(0.8f, 0.52f, 0.01f));
+        s.Lamps.Add(new LampSpot(new Vector3(0, 2.0f, 1.0f), Tints.Lamplight, 5, 0.8f, NightOnly: true));
+        s.Sign(new Vector3(0, 1.85f, 0.77f), Vector3.UnitZ, toll, 0.2f, Tints.Cream, Tints.Tar, Tints.DarkTimber);
+        return s;
+    }
+
     /// <summary>The concrete island a pump and its till stand on, with a kerb of yellow paint along its front edge.</summary>
     public static Sketch PumpIsland(float length)
     {

@@ -19,6 +19,7 @@ internal static class Catalogue
         Water.Boil, Water.Splash, Water.Tease, Water.Caught, Water.Pullout,
 
         Birds.Flap, .. Birds.Calls, RadioStatic.Recipe, DamHum.Recipe, ElevatorRide.Recipe, WorldDoors.ShopDoor, WorldDoors.BigDoorOpen, WorldDoors.BigDoorHold,
+        Train.Rhythm, Train.Horn,
 
         Lighter.InHand, Lighter.Open, Lighter.Strike, Lighter.Close, Lantern.Creak, Lantern.Light,
         Drinks.Gulp, Drinks.CanOpen, Drinks.SeedShake, CookingPot.Clank, CookingPot.Plop, CookingPot.Ladle, CookingPot.Combine,

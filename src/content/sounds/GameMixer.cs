@@ -13,6 +13,13 @@ public static class GameMixer
         .LowPass("SFX", "LowpassFilter", hertz: 22000)
         .Group("Engine", under: "SFX")
 
+        // The tyres' slide, lifted: a hard turn on ice slides the truck's wheels only about a fifth of a full slide.
+        .Group("Slides", under: "SFX")
+
+        // The shops' rooms, beside the effects so that the world's muffling indoors leaves them clear; they follow
+        // the effects' volume.
+        .Group("Room")
+
         // Wind and the other sounds of the open air; "volumeOutside" is a gain, 1 as it is.
         .Group("Outside", under: "SFX")
         .Gain("Outside", "volumeOutside");

@@ -21,27 +21,46 @@ public static class SoundFilters
     }
 
     /// <summary>A tunnel through the rock: three repeats off the walls, some 35 ms apart.</summary>
-    public static void Tunnel(SceneObject item) => item.Add(new SEF_reverb { delaySeconds = 0.07f, decay = 0.45f, stages = 3 });
+    public static void Tunnel(SceneObject item) => TunnelEcho(item.Add(new SEF_reverb()));
+
+    /// <summary>A tunnel's repeats, for a reverb made elsewhere; the mouths share one (<see cref="TunnelSound"/>).</summary>
+    public static void TunnelEcho(SEF_reverb reverb) => (reverb.delaySeconds, reverb.decay, reverb.stages) = (0.07f, 0.45f, 3);
 
     /// <summary>A room indoors: one soft reflection close behind the sound, and the brightest air taken off.</summary>
     public static void Room(SceneObject item)
     {
-        item.Add(new SEF_reverb { delaySeconds = 0.025f, decay = 0.3f, stages = 2 });
+        RoomReverb(item.Add(new SEF_reverb()));
         item.Add(new SEF_biquad { cutoffFrequency = 7000, resonance = 0 });
     }
 
+    /// <summary>A room's reflections: two, close behind the sound and soft; the shops share one (<see cref="RoomSound"/>).</summary>
+    public static void RoomReverb(SEF_reverb reverb) => (reverb.delaySeconds, reverb.decay, reverb.stages) = (0.025f, 0.3f, 2);
+
     /// <summary>A stopped unit speaking: coarse, as from a worn recording, and wavering.</summary>
-    public static void BrokenVoice(SceneObject item)
-    {
-        item.Add(new Bitcrusher { BitDepth = 6, BitRate = 8000 });
-        item.Add(new SEF_tremolo { depth = 0.35f, effectRate = 1800 });
-    }
+    public static Component[] BrokenVoice(SceneObject item) =>
+    [
+        item.Add(new Bitcrusher { BitDepth = 6, BitRate = 8000 }),
+        item.Add(new SEF_tremolo { depth = 0.35f, effectRate = 1800 }),
+    ];
 
     /// <summary>The terminal in the choosing room: a telephone's band, with the slap of the tiles behind it.</summary>
-    public static void TerminalVoice(SceneObject item)
+    public static Component[] TerminalVoice(SceneObject item) =>
+    [
+        item.Add(new SEF_highpass { cutoffFrequency = 300, resonance = 1.2f }),
+        item.Add(new SEF_lowpass { cutoffFrequency = 3200, resonance = 1.1f }),
+        item.Add(new SEF_delay { sampesInDelay = 2400, delayBlend = 0.8f, delayVolume = 0.35f, feedbackVolume = 0.3f }),
+    ];
+
+    /// <summary>
+    /// The dialog box's source, which speaks every voice: the stopped units' and the terminal's filters are put on it
+    /// and run only while their own alphabet is speaking.
+    /// </summary>
+    public static qVoiceColour Voices(SceneObject item) => item.Add(new qVoiceColour
     {
-        item.Add(new SEF_highpass { cutoffFrequency = 300, resonance = 1.2f });
-        item.Add(new SEF_lowpass { cutoffFrequency = 3200, resonance = 1.1f });
-        item.Add(new SEF_delay { sampesInDelay = 2400, delayBlend = 0.8f, delayVolume = 0.35f, feedbackVolume = 0.3f });
-    }
+        source = item.GetOrNull<AudioSource>(),
+        broken = Sounds.Get("voice-broken"),
+        brokenFilters = BrokenVoice(item),
+        terminal = Sounds.Get("voice-terminal"),
+        terminalFilters = TerminalVoice(item),
+    });
 }

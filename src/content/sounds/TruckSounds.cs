@@ -21,11 +21,18 @@ public static class TruckSounds
     /// <summary>In decibels: the engine sits under the radio and a voice, as heard from the driver's seat.</summary>
     const float EngineLevel = -9;
 
+    /// <summary>
+    /// In decibels, about five times: the slide's volume is its slide over a full one of 10, and this truck's wheels
+    /// reach about 1.8 in a hard turn on ice, which this brings to nearly the clip's own level.
+    /// </summary>
+    public const float SlideLift = 14;
+
     /// <summary>Adds the three sound components to a truck's body object.</summary>
     public static void Add(SceneObject car)
     {
         GameMixer.Layout.SetUp();
         Mixer.Group("Engine").Volume = EngineLevel;
+        Mixer.Group("Slides").Volume = SlideLift;
         car.AddChild("Engine Sound").Add(new qEngineSFX
         {
             idleLoop = Sounds.Get("engine-idle"),

@@ -1,3 +1,4 @@
+using quenlowDrive.Content.Scenes.Kit;
 using quenlowDrive.Content.Text;
 using Clips = quenlowDrive.Content.Sounds.Sounds;
 
@@ -70,7 +71,9 @@ public static class Sellers
     /// <summary>A good of the counter shop on its table: carried to the counter, it is sold as its catalogue item.</summary>
     public static SceneObject CounterGood(SceneObject parent, int itemIndex, Vector3 at, bool onlyOne = false)
     {
+        // A little larger than in the hand, so that it reads on the table from the door.
         var good = parent.AddChild(ItemName(itemIndex), at);
+        good.LocalScale = new Vector3(1.4f, 1.4f, 1.4f);
         good.Add(new MeshRenderer { Mesh = ItemModels.Of(itemIndex), SharedMaterial = ModelMaterials.Painted });
         good.Add(new Pickup());
         good.Add(new PurchaseItem { itemIndex = itemIndex, canHaveMultiple = !onlyOne });
@@ -86,6 +89,32 @@ public static class Sellers
         display.LocalScale = new Vector3(1.8f, 1.8f, 1.8f);
         good.Add(new PurchasableItem { itemIndex = itemIndex, display = display });
         return good;
+    }
+
+    /// <summary>
+    /// A toll gate for a road <paramref name="span"/> metres wide, facing along the road: the barred gate across it and
+    /// the keeper's booth beside its hinge. Once the truck has drawn up and stands beside the booth with the toll in
+    /// hand, the toll is taken and the bar lifts for good.
+    /// </summary>
+    public static SceneObject TollGate(SceneObject parent, float toll, float span)
+    {
+        var root = parent.AddChild("Toll gate");
+        var gate = root.AddChild(Props.Gate("TOLL", span).Build());
+        var bar = gate.Find("Bar")!;
+        if (bar.GetOrNull<MeshRenderer>()?.Mesh is { } mesh) TownBuilder.Solid(bar, mesh.Bounds);
+
+        var booth = root.AddChild(ModelAssembly.Build(SaleStands.TollBooth(qHUD.ToMoney(toll))));
+        booth.LocalPosition = new Vector3(span / 2 + 1.7f, 0, 1.4f);
+        booth.Add(new BoxCollider { Center = new Vector3(0, 1.1f, 0), Size = new Vector3(1.5f, 2.2f, 1.5f) });
+
+        var raised = root.AddChild("Raised");
+        raised.Active = false;
+        raised.Add(new TollBar { bar = bar });
+        var till = booth.AddChild("Toll");
+        till.Active = false;
+        till.Add(new ProximityPay { price = toll, toEnable = [raised] });
+        booth.Add(new WakeNearTruck { target = till });
+        return root;
     }
 
     public static qTransactionNPC.Dialog[] Dialog(string[] lines)

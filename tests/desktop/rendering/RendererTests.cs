@@ -50,6 +50,11 @@ public sealed class RendererTests(RenderWindow window) : RenderStage(window), IC
         AssertColor(new Color(0, 0, 1), image[300, 600], where: "lower overlay through the HUD's black");
         AssertColor(Color.White, image[900, 200], where: "the HUD's white");
         AssertColor(new Color(1, 0, 0), image[1200, 700], where: "the topmost overlay");
+
+        // Redrawn, as the HUD is every frame, its new pixels show.
+        for (int y = 0; y < 2; y++) hud[2, y] = new Rgba(255, 255, 0);
+        hud.Changed();
+        AssertColor(new Color(1, 1, 0), Draw()[700, 200], where: "the HUD redrawn");
     }
 
     [Fact]

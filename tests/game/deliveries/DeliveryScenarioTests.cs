@@ -7,7 +7,7 @@ public sealed class DeliveryScenarioTests
 {
     [Theory]
     [InlineData(1, false)]
-    [InlineData(4, false)]
+    [InlineData(2, false)]
     [InlineData(4, true)]
     public void A_delivery_from_the_board_through_the_shop_to_the_drop_off_pays_the_price_and_the_whole_tip(long seed, bool padOnly)
     {

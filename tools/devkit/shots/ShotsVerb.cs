@@ -30,6 +30,7 @@ public static class ShotsVerb
         new(SellerViews.Names, _ => SellerViews.Scene, SellerViews.Frame),
         new(RegionViews.Names, RegionViews.SceneOf, RegionViews.Frame),
         new(RaceViews.Names, _ => RaceViews.Scene, RaceViews.Frame),
+        new(UpgradeViews.Names, _ => UpgradeViews.Scene, UpgradeViews.Frame),
     ];
 
     public static int Run(string[] args)

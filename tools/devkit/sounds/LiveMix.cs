@@ -1,7 +1,7 @@
 namespace quenlowDrive.Devkit.Sounds;
 
 /// <summary>The real mixer in a small scene of its own, pulled frame by frame as a device would pull it.</summary>
-internal static class LiveMix
+internal static partial class LiveMix
 {
     const int Rate = 48000, Fps = 60, PerFrame = Rate / Fps;
 

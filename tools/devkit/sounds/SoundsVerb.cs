@@ -60,6 +60,11 @@ internal static class SoundsVerb
         sound &= Mix(folder, "mix muffled", LiveMix.Muffled(tune, wind, seconds: 8));
         sound &= Mix(folder, "mix radio", LiveMix.Radio(tune, hiss, seconds: 6));
         sound &= Mix(folder, "mix tunnel", LiveMix.Tunnel(idle, seconds: 4));
+        var (door, steps) = (SoundCatalogue.Get("shop-door"), new AudioClip[4]);
+        for (int i = 0; i < steps.Length; i++) steps[i] = SoundCatalogue.Get($"footstep-floor-{i + 1}");
+        foreach (var clip in (AudioClip[])[door, .. steps, SoundCatalogue.Get("train-rhythm"), SoundCatalogue.Get("train-horn")]) clip.MakeNow();
+        sound &= Mix(folder, "mix room", LiveMix.Room(door, steps, seconds: 4));
+        sound &= Mix(folder, "mix train", LiveMix.TrainBy(seconds: 8));
         foreach (var situation in DrivingMix.All()) sound &= Mix(folder, situation.Name, DrivingMix.Record(situation));
         RoundTheDial();
         return sound ? 0 : 1;

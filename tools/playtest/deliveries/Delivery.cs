@@ -118,11 +118,16 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
             walker.Press(PadButton.South, wait: 1.5f);
             if (!Note(walker.Guy.active, "out at the drop-off")) return;
             if (!Note(Unload(walker, car), "taken out of the bed")) return;
-            walker.WalkTo(job.to!.Position, within: 0.6f);
+            // A step short of the drop-off, on the road's side of it, facing it: the package goes down a step ahead.
+            var drop = job.to!.Position;
+            var toward = (car.MyTransform.Position - drop).Flat;
+            var stand = drop + (toward.Length() > 0.01f ? toward.Normalized : Vector3.Forward) * 1.1f;
+            walker.WalkTo(stand, within: 0.3f);
+            walker.Face(drop);
             walker.Press(PadButton.South, wait: 2);
             if (board.selectedJob is not null && board.currentPayload is { } held)
             {
-                steps.Add(string.Create(CultureInfo.InvariantCulture, $"package {(walker.Guy.holdingPackage ? "still held" : "set down")} {Vector3.Distance(held.Position, job.to.Position):0.00} m from the drop-off"));
+                steps.Add(string.Create(CultureInfo.InvariantCulture, $"package {(walker.Guy.holdingPackage ? "still held" : "set down")} {Vector3.Distance(held.Position, job.to.Position):0.00} m from the drop-off {job.to.Owner.Name}"));
             }
 
             Note(board.selectedJob is null && board.progress == 0, "delivered");
@@ -308,7 +313,7 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
 
         bool open = guy.tailgateOpen;
         walker.Press(PadButton.South);
-        if (!guy.holdingPackage) steps.Add($"unload: tailgate opened {open}, bed point '{(guy.truckBedInteraction ? guy.truckBedInteraction.Owner.Name : "")}', nearest point '{(qItemManager.instance?.closestInteraction is { } point ? point.Owner.Name : "")}', driver at {truck.PointToLocal(guy.Position)} in the truck's space, truck up {truck.Up}");
+        if (!guy.holdingPackage) steps.Add($"unload at {car.navigation!.dest?.Owner.Name}: tailgate opened {open}, bed point '{(guy.truckBedInteraction ? guy.truckBedInteraction.Owner.Name : "")}', nearest point '{(qItemManager.instance?.closestInteraction is { } point ? point.Owner.Name : "")}', driver at {truck.PointToLocal(guy.Position)} in the truck's space, truck up {truck.Up}");
         return guy.holdingPackage;
     }
 

@@ -1,3 +1,4 @@
+using quenlowDrive.Playtest.Driving;
 using quenlowDrive.Playtest.OnFoot;
 
 namespace quenlowDrive.Playtest;
@@ -5,7 +6,8 @@ namespace quenlowDrive.Playtest;
 /// <summary>
 /// A round of buying in Pinebank, pad only: the scripted player fills the truck at the post office's pump, buys a
 /// can from the drinks machine on the porch, a roll of tape at the post office's counter, and a coffee from the
-/// bakehouse's shelves, and is refused a basket of beans it cannot pay for. Money and goods are counted at each step.
+/// bakehouse's shelves, and is refused a basket of beans it cannot pay for; then it drives out along the road and
+/// back, and the last dollar buys part of a tank. Money and goods are counted at each step.
 /// </summary>
 public sealed class Errands : Scenario
 {
@@ -19,14 +21,23 @@ public sealed class Errands : Scenario
 
     public override string Name => "errands";
 
-    public override string Summary => "fills the tank, buys from the drinks machine, a counter and a basket shop, and is refused when short";
+    public override string Summary => "fills the tank, buys from the drinks machine, a counter and a basket shop, is refused when short, and buys part of a tank";
+
+    /// <summary>Tank units the idling engine may burn while the pump's till talks, on top of what it pours.</summary>
+    const float IdleDuringTalk = 0.15f;
+
+    /// <summary>Metres of road driven out from the pump before turning for home: enough to burn a couple of litres.</summary>
+    const float DriveOut = 800;
 
     public IReadOnlyList<string> Steps => steps;
+
+    /// <summary>How many times the drinks machine was paid before it gave a can.</summary>
+    public int Tries { get; private set; }
 
     /// <summary>The money after each purchase, in order.</summary>
     public List<float> Money { get; } = [];
 
-    public override string Result => string.Join(", ", steps);
+    public override string Result => string.Concat(string.Join(", ", steps), "; payments into the drinks machine: ", Tries.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>The truck drawn up at the pump, the tank nearly empty and a little money in hand.</summary>
     public override Session Boot(long seed)
@@ -44,7 +55,8 @@ public sealed class Errands : Scenario
 
     public override void Play(Session session, int fps)
     {
-        var walker = new Stroller(session, Controls.ConnectPad("Scripted player's pad"), fps);
+        var pad = Controls.ConnectPad("Scripted player's pad");
+        var walker = new Stroller(session, pad, fps);
         var hud = qHUD.instance!;
         var items = qItemManager.instance!;
         session.Seconds(2, fps);
@@ -62,10 +74,23 @@ public sealed class Errands : Scenario
         var machine = Scene.Named("Vending machine GLINT")!;
         GoUpTo(walker, machine, 0.95f, side: -0.3f);
         float before = hud.money;
-        walker.Press(PadButton.South, wait: 5);
         var vending = machine.Get<VendingMachine>();
-        for (int i = 0; i < 8 && vending.itemStuck; i++) walker.Press(PadButton.South, wait: 2);
-        walker.Press(PadButton.South, wait: 1);
+        int paid = 0;
+
+        // Pay; a can that sticks is kicked, as often as it sticks, and taken from the tray once it has fallen. Now and
+        // then the machine gives the money back instead, and the player pays again.
+        for (int i = 0; i < 80 && !items.holdingItem; i++)
+        {
+            if (vending.itemStuck || vending.itemDispensed) walker.Press(PadButton.South, wait: 0.6f);
+            else if (!vending.dispensing && vending.interactionPoint!.Owner.Active)
+            {
+                paid++;
+                walker.Press(PadButton.South, wait: 0.6f);
+            }
+            else session.Seconds(0.5f, fps);
+        }
+
+        Tries = paid;
         Note(items.heldItemIndex == Drink && Near(hud.money, before - 3), "bought a can");
         walker.Press(PadButton.East, wait: 0.8f);
         Note(items.inventory.Contains(Drink), "put the can away");
@@ -110,6 +135,58 @@ public sealed class Errands : Scenario
         Money.Add(hud.money);
         GoOut(walker, bakehouse);
         Note(!items.inventory.Contains(Beans) && items.inventory.Contains(Coffee) && items.inventory.Contains(Tape), "home with what was paid for");
+
+        // Back to the truck, out along the road and home again, and the last of the money for part of a tank.
+        var car = qCarController.instance!;
+        walker.WalkTo(Stroller.BesideDoor(car, 1, 0.6f), within: 0.3f, seconds: 60);
+        walker.Face(car.MyTransform.Position);
+        walker.Press(PadButton.South, wait: 1.5f);
+        Note(!walker.Guy.active, "back in the truck");
+        float full = hud.fuel;
+        Drive(session, fps, pad, car, till);
+        Note(hud.fuelCapacity - hud.fuel >= 1, "burnt a litre or more");
+        walker.Press(PadButton.South, wait: 1);
+        before = hud.money;
+        float tank = hud.fuel;
+        GoUpTo(walker, till, 0.9f);
+        var partial = Talk(walker, session, fps);
+        Note(partial.Any(line => line.Contains("partially filled", StringComparison.Ordinal)) && hud.money <= 0.001f && hud.fuel > tank + before / 1.5f - IdleDuringTalk && hud.fuel < full, "bought part of a tank");
+        Money.Add(hud.money);
+    }
+
+    /// <summary>Drives the truck along the road graph away from the pump and back, then stops beside the pump.</summary>
+    static void Drive(Session session, int fps, Gamepad pad, qCarController car, SceneObject till)
+    {
+        var finder = car.navigation!;
+        var start = finder.ClosestPointOnGraph(car.MyTransform.Position).node!;
+        var tour = RoadTour.Plan(finder.nodes, start);
+        var points = new List<Vector3> { car.MyTransform.Position };
+        float metres = 0;
+        for (int i = 1; i < tour.Count && metres < DriveOut; i++)
+        {
+            metres += Vector3.Distance(tour[i - 1].Position, tour[i].Position);
+            points.Add(tour[i].Position);
+        }
+
+        for (int i = points.Count - 2; i >= 1; i--) points.Add(points[i]);
+        points.Add(start.Position);
+        points.Add(till.Position + till.Forward * 3.2f - till.Right * 2.5f);
+        var driver = new PadDriver(pad, car, points);
+        float frame = 1f / fps, began = Clock.Now;
+        while (!driver.Done && Clock.Now - began < 300)
+        {
+            driver.Steer(frame);
+            session.Frames(1, fps);
+        }
+
+        pad.SetAxis(PadAxis.LeftX, 0);
+        pad.SetAxis(PadAxis.LeftY, 0);
+        pad.SetAxis(PadAxis.RightTrigger, 0);
+        pad.SetAxis(PadAxis.LeftTrigger, 0);
+        pad.Press(PadButton.East);
+        session.Seconds(3, fps);
+        pad.Release(PadButton.East);
+        session.Seconds(0.5f, fps);
     }
 
     /// <summary>Walks up to stand before a thing, <paramref name="ahead"/> metres out along its front, and faces it.</summary>

@@ -9,6 +9,9 @@ namespace quenlowDrive.Content.Scenes.Kit;
 /// </summary>
 internal static class Living
 {
+    /// <summary>Metres below the thin ice and below the lowest road at which the crack stands: the line for falling in.</summary>
+    const float CrackBelowIce = 3, CrackBelowRoads = 1.5f;
+
     /// <summary>Metres of the split-rail fence's sections, each knocked loose on its own with its neighbour.</summary>
     const float FenceSection = 2.5f;
 
@@ -91,6 +94,7 @@ internal static class Living
         train.LocalPosition = new Vector3(buffers.X - length - 1, buffers.Y, buffers.Z);
         float run = rails[^1].X - rails[0].X;
         train.Add(new TrainPass { start = 0, end = run + hidden, speed = speed });
+        Sounds.RailSounds.Add(train, hornAt: 3);
         var line3 = rails.ToArray();
         foreach (var carriage in train.Children) carriage.Add(new RailFollower { rails = line3 });
         built.Group("Railway").AddChild(train);
@@ -101,8 +105,17 @@ internal static class Living
         var river = thin.River;
         float level = float.MaxValue;
         for (float metres = thin.From; metres <= thin.To; metres += 2) level = MathF.Min(level, Waters.IceLevel(river, metres));
+        // Whatever is below the crack has fallen in, so it stands below every road as well as under the ice; the water
+        // under thin ice is deeper still, so a truck that goes through passes it.
+        float lowestRoad = float.MaxValue;
+        foreach (var road in built.Plan.Roads)
+        {
+            foreach (float height in road.Heights) lowestRoad = MathF.Min(lowestRoad, height);
+        }
+
+        float crack = MathF.Min(level - CrackBelowIce, lowestRoad - CrackBelowRoads);
         var middle = river.Path.At((thin.From + thin.To) / 2);
-        var item = life.AddChild($"{river.Name} thin ice", new Vector3(middle.X, level - 0.3f, middle.Y));
+        var item = life.AddChild($"{river.Name} thin ice", new Vector3(middle.X, crack, middle.Y));
         var surface = built.Root.Find(Waters.ThinSurface(river))?.GetOrNull<Collider>();
         item.AddChild("Splinters").Add(new ParticleSystem
         {

@@ -70,7 +70,7 @@ public sealed partial class Region
             for (int i = 0; i < river.Path.Count; i++)
             {
                 float metres = river.Path.MetresAt(i);
-                if (metres >= thin.From && metres <= thin.To) ground.Carve(river.Path[i], river.Ice[i] - 7, river.Width / 2 - 0.5f, 4);
+                if (metres >= thin.From && metres <= thin.To) ground.Carve(river.Path[i], river.Ice[i] - 9, river.Width / 2 - 0.5f, 4);
             }
         }
 

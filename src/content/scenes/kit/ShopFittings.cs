@@ -52,6 +52,7 @@ internal static class ShopFittings
         var room = Room(built, plot, roomAt);
         var inner = room.AddChild("Way out", ShopRooms.InnerDoor).Add(new qTeleporter { interactText = qTeleporter.Leave });
         (entrance.link, inner.link) = (inner, entrance);
+        Sounds.DoorSounds.Fit(entrance, inner);
 
         var shop = built.Nodes[plot.Name].Owner.Get<ShopInfo>();
         (shop.shopEntrance, shop.shopKeeperIndex) = (entrance, plot.Keeper);

@@ -99,10 +99,12 @@ public static partial class MountainTown
         osk.Add(new GenericItemCheckout { exit = room.Find("Way out") });
         room.Add(new GivesWayToKeeper { counter = osk });
 
+        // A little nearer the door than elsewhere: the parcels waiting to go out are stacked in the corner.
+        var corner = SaleCorner + new Vector3(-0.5f, 0, 0.45f);
         var table = ModelAssembly.Build(SaleStands.Table("TAPE"));
-        room.AddChild(table).LocalPosition = SaleCorner;
+        room.AddChild(table).LocalPosition = corner;
         table.Add(new BoxCollider { Center = new Vector3(0, SaleStands.TableSize.Y / 2, 0), Size = SaleStands.TableSize });
-        var top = SaleCorner + SaleStands.TableTop;
+        var top = corner + SaleStands.TableTop;
         for (int i = 0; i < 3; i++) Sellers.CounterGood(room, Tape, top + new Vector3(-0.5f + i * 0.5f, 0.01f, 0.05f));
     }
 

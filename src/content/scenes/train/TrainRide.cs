@@ -58,6 +58,7 @@ public static class TrainRide
         var carriage = root.AddChild("Carriage");
         (carriage.Position, carriage.Rotation) = (at, rotation);
         var ride = carriage.Add(new TrainPass { start = 0, end = Run, speed = Speed });
+        Sounds.RailSounds.Add(carriage, hornAt: -1, inside: true);
 
         var saloon = carriage.AddChild(ModelAssembly.Build(Carriage.Saloon()));
         saloon.LocalPosition = new Vector3(0, Carriage.FloorHeight, 0);
@@ -91,6 +92,7 @@ public static class TrainRide
         var train = root.AddChild("Down train");
         (train.Position, train.Rotation) = (at, rotation);
         train.Add(new TrainPass { start = 0, end = 2000, speed = DownSpeed });
+        Sounds.RailSounds.Add(train, hornAt: Meeting - 6);
 
         // It runs along its own -x, the engine first, the carriages trailing behind along +x.
         for (int i = 0; i < Cars; i++)

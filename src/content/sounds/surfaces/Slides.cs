@@ -2,7 +2,7 @@ using Engine.Audio.Synthesis;
 
 namespace quenlowDrive.Content.Sounds;
 
-/// <summary>The tyres sliding: a rubbery squeal on the road, a spray of scraped snow, a long glassy scrape on ice.</summary>
+/// <summary>The tyres sliding: a rubbery squeal on the road, a spray of scraped snow, a long glassy scrape on ice, pitched low enough to come through the cab.</summary>
 internal static class Slides
 {
     const float Seconds = 3, Overlap = 1;
@@ -30,7 +30,7 @@ internal static class Slides
 
     public static readonly SoundRecipe Ice = SoundRecipe.Effect("slide-ice", Seconds, () =>
     {
-        var tape = Kit.Sweep(Seconds + Overlap, NoiseColor.White, 1004, t => 4200 + 900 * Noise.Perlin(t * 1.5f, 8.4f), 3, FilterMode.BandPass, t => 0.6f + 0.3f * Noise.Perlin(t * 3, 4.4f));
+        var tape = Kit.Sweep(Seconds + Overlap, NoiseColor.White, 1004, t => 2300 + 500 * Noise.Perlin(t * 1.5f, 8.4f), 3, FilterMode.BandPass, t => 0.6f + 0.3f * Noise.Perlin(t * 3, 4.4f));
         tape.Mix(Kit.Noise(Seconds + Overlap, NoiseColor.Brown, 1005, 200, 0.7f, FilterMode.LowPass, _ => 0.3f), 0);
         return Kit.FinishLoop(tape, Overlap, -9);
     }, loop: true);

@@ -53,6 +53,7 @@ public static class HudDisplay
         var box = item.AddChild("Dialog");
         box.Add(new AudioSource());
         box.Add(new qDialog());
+        Sounds.SoundFilters.Voices(box);
 
         // The hints that hang on the stats; each stays quiet in a scene without a truck or a walker.
         var hints = item.AddChild("Hints");

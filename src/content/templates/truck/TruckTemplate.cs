@@ -49,6 +49,8 @@ public static class TruckTemplate
         Cab(car);
         TruckSounds.Add(car);
         var rig = TruckCameraRig.Add(car, truck);
+        TruckUpgradeParts.Add(car, truck, player >= 0);
+        TruckWreck.Add(car);
         foreach (var part in car.Tree()) part.Layer = Layers.Car;
         rig.Owner.Layer = Layer.Default;
         return car;

@@ -54,11 +54,18 @@ public sealed class qTruckSFX : Component
     public AudioSource SetupAudioSource(SceneObject parent, AudioClip? clip, float startingVolume) =>
         TruckSources.Loop(parent, clip, startingVolume, "SFX", doppler: 0, farDistance: 30);
 
+    /// <summary>
+    /// The mixer group of the slide: "Slides" where the game's mixer lifts it, which keeps the rule of its volume and
+    /// still lets a slide on ice be heard; "SFX" where there is no such group.
+    /// </summary>
+    public const string SlideGroup = "Slides";
+
     protected override void OnFirstFrame()
     {
         car ??= Owner.InParents<qCarController>();
         tire = newSFX(tireClip, 0, hasEQ: false);
         slide = newSFX(slideClip, 0, hasEQ: false);
+        if (Mixer.FindGroup(SlideGroup) is { } lifted) slide.audio!.Output = lifted;
     }
 
     protected override void OnFrame()

@@ -58,6 +58,9 @@ public sealed class SnowSurface : Component
     {
         if (!tracks || tracks.unsupported || plane?.myMesh is not { } mesh || tracks.R?.rt is not { } map) return;
 
+        // A hidden sheet is not reshaped: reading the map paints it on the CPU, the dearest part of a frame on the road.
+        if (shown is not null && !shown.Enabled) return;
+
         // The sheet keeps to the ground, not to the height of what the map follows: a truck bouncing on its springs
         // would carry it up and down between reshapings.
         if (Owner.Position.Y != 0) Owner.Position = Owner.Position with { Y = 0 };

@@ -13,10 +13,11 @@ public sealed class CounterTests : SellerStage
     SceneObject exit = null!;
     Vector3 shelf;
 
-    void StartCounter(float money, int item = Key, int count = 1, bool multiple = true)
+    void StartCounter(float money, int item = Key, int count = 1, bool multiple = true, bool shutDown = false)
     {
         StartSeller(Clerk, partial: false, person => till = person.Add(new GenericItemCheckout()), (shop, person) =>
         {
+            if (shutDown) shop.AddChild("Ending").Add(new DamShut());
             exit = shop.AddChild("Way out", new Vector3(0, 0, 1));
             till.exit = exit;
             shelf = new Vector3(2, 1, -3);
@@ -93,6 +94,57 @@ public sealed class CounterTests : SellerStage
         items.PutAway();
         Frames(2);
         Assert.False(good, "The good is gone once the inventory holds its item.");
+    }
+
+    [Fact]
+    public void AGoodLetGoOfGoesBackToItsShelfAtItsOwnSize()
+    {
+        StartCounter(money: 30);
+        var size = good.Owner.LocalScale;
+        TakeFromShelf();
+        Assert.NotEqual(size, good.Owner.LocalScale);
+        items.BackButtonPressed();
+        Frames();
+        Assert.False(items.holdingItem);
+        Assert.True(Vector3.Distance(shelf, good.Position) < 1e-3f);
+        Assert.Equal(size, good.Owner.LocalScale);
+        Assert.Equal(30, hud.money);
+    }
+
+    [Fact]
+    public void OnceTheDamIsShutNobodyServesAndWalkingOutWithAGoodTakesIt()
+    {
+        StartCounter(money: 30, shutDown: true);
+        Assert.False(seller.actionPoint, "The counter character's points are gone.");
+        TakeFromShelf();
+        Frames();
+        Assert.Equal(GenericItemCheckout.StealCallback, till.theftTrigger!.callback);
+        till.theftTrigger.DoAction(-1);
+        Frames(2);
+        Assert.Equal(Key, items.heldItemIndex);
+        Assert.Equal(30, hud.money);
+        Assert.False(good, "The good is gone from the shop.");
+    }
+
+    [Fact]
+    public void TheCounterCharacterIsAwayWhileTheDeliverysKeeperStandsInTheRoom()
+    {
+        StartCounter(money: 30);
+        seller.Owner.Parent!.Add(new GivesWayToKeeper { counter = seller.Owner });
+        var keeper = Scene.Add(new SceneObject("Keeper") { LocalPosition = new Vector3(1.3f, 0, -4) });
+        keeper.Add(new qShopNPC { camTarget = keeper.AddChild("Cam target"), npcDataIndex = 1 });
+        Frames(2);
+        Assert.False(seller.Owner.Active);
+
+        keeper.Remove();
+        Frames(2);
+        Assert.True(seller.Owner.Active);
+    }
+
+    /// <summary>The ending in which the dam has been shut down.</summary>
+    sealed class DamShut : Component, ICurrentEnding
+    {
+        public bool ShutDown => true;
     }
 
     [Fact]

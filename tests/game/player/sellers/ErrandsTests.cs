@@ -16,12 +16,15 @@ public sealed class ErrandsTests
         }
 
         Assert.Equal(
-            ["out", "filled up", "bought a can", "put the can away", "took the tape", "bought the tape", "a coffee in the basket", "bought a coffee", "refused the beans", "home with what was paid for"],
+            ["out", "filled up", "bought a can", "put the can away", "took the tape", "bought the tape", "a coffee in the basket", "bought a coffee", "refused the beans", "home with what was paid for",
+                "back in the truck", "burnt a litre or more", "bought part of a tank"],
             run.Steps);
 
-        // Each sale took its price and the refusal nothing: a full tank of 29 litres, a can, a roll of tape, a coffee.
-        float[] expected = [52 - 43.5f, 5.5f, 3.5f, 1, 1];
+        // Each sale took its price and the refusal nothing: a full tank of 29 litres, a can, a roll of tape, a coffee,
+        // and the last dollar for part of a tank.
+        float[] expected = [52 - 43.5f, 5.5f, 3.5f, 1, 1, 0];
         Assert.Equal(expected.Length, run.Money.Count);
         for (int i = 0; i < expected.Length; i++) Assert.Equal(expected[i], run.Money[i], 3);
+        Assert.InRange(run.Tries, 1, 3);
     }
 }

@@ -40,6 +40,18 @@ public sealed class TollTests : SellerStage
     }
 
     [Fact]
+    public void PaidTheBarSwingsUprightAndStays()
+    {
+        StartGate(money: 5);
+        var pole = bar.Parent!.AddChild("Pole");
+        bar.Add(new TollBar { bar = pole });
+        Seconds(1.1f);
+        Assert.True(bar.Active);
+        Seconds(2);
+        Assert.True(Vector3.Dot(pole.Rotation * Vector3.Left, Vector3.Up) > 0.999f, "The bar lying along -x now points up.");
+    }
+
+    [Fact]
     public void MoneySpentBeforeTheChargeLeavesTheGateShutAndTheMoneyAlone()
     {
         StartGate(money: 3);

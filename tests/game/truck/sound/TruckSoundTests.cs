@@ -158,4 +158,55 @@ public sealed class TruckSoundTests : TruckStage
             Mixer.DevicePulls = false;
         }
     }
+
+    [Fact]
+    public void AHardSlideOnIceIsHeardNearlyAsLoudAsAFullSlideWithoutTheLift()
+    {
+        Mixer.DevicePulls = true;
+        try
+        {
+            GameMixer.Layout.SetUp();
+            Mixer.Group("Slides").Volume = TruckSounds.SlideLift;
+            var car = Truck();
+            var tyres = car.Owner.AddChild("Tyres").Add(new qTruckSFX { tireClip = Tone("roll"), slideClip = Tone("slide", seconds: 3) });
+            Frames();
+            Assert.Equal("Slides", tyres.slide.audio!.Output!.Name);
+            tyres.Enabled = false;
+            tyres.tire.audio!.Volume = 0;
+            var output = new float[2 * Rate / 50];
+
+            float Peak(float amount, string group)
+            {
+                // The car resets its wheels' slide each step, so the sound reads them here, the rule left as it is.
+                tyres.volumeScale = 1;
+                for (int step = 0; step < 100; step++)
+                {
+                    foreach (var wheel in car.wheels) wheel.slide = amount;
+                    tyres.SlideSFX();
+                }
+
+                tyres.slide.audio!.Output = Mixer.Group(group);
+                float peak = 0;
+                for (int block = 0; block < 20; block++)
+                {
+                    Frames();
+                    Mixer.Fill(output, Rate);
+                    if (block < 10) continue;
+                    foreach (float sample in output) peak = MathF.Max(peak, MathF.Abs(sample));
+                }
+
+                return peak;
+            }
+
+            // What this truck's wheels reach in a hard turn on ice, against a full slide of 10 on the plain effects.
+            float ice = Peak(1.8f, "Slides"), full = Peak(10, "SFX"), bare = Peak(1.8f, "SFX");
+            Assert.True(full > 0.05f, $"a full slide peaks at {full}");
+            Assert.InRange(ice / full, 0.7f, 1.2f);
+            Assert.InRange(bare / full, 0.1f, 0.25f);
+        }
+        finally
+        {
+            Mixer.DevicePulls = false;
+        }
+    }
 }
