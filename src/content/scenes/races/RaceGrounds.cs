@@ -79,7 +79,7 @@ public static partial class RaceGrounds
     static void Sights(Region region, RoadSet roads)
     {
         var (north, south, cutback, climb, ford) = roads;
-        north.Sees("Snowman", 60, Left).Sees("Sledge", 200, Right).Sees("Snowed-in bench", 330, Left).Sees("Woodpile", 480, Right);
+        north.Sees("Snowman", 60, Left).Sees("Sledge", 200, Right).Sees("Snowed-in bench", 330, Left).Sees("Woodpile", 420, Right);
         south.Sees("Milk churns", 90, Left).Sees("Fire ring", 260, Right, setback: 5).Sees("Woodpile", 420, Left);
         cutback.Sees("Ford marker poles", cutback.Nearest(112, 60).Metres, Left, setback: 0).Sees("Ford marker poles", cutback.Nearest(110, -60).Metres, Right, setback: 0);
         climb.Sees("Old wagon", 120, Left, setback: 2).Sees("Fallen fir", 260, Right, setback: 3).Sees("Hut ruin", climb.Length - 60, Left, setback: 6);
