@@ -19,7 +19,7 @@ public abstract class Scenario
     /// <summary>Every scenario there is, by name.</summary>
     public static IReadOnlyDictionary<string, Scenario> All { get; } = Collect(new Tumble(), new Roads(), new Walkabout(), new JumpOut(), new CarryToTruck(),
         new BlockedDoors(true, true), new BlockedDoors(true, false), new ShopVisit(), new Delivery(), new Delivery(withKeeper: false), new Delivery(padBoard: true),
-        new NewGame(), new Errands(), new CampfireEvening());
+        new NewGame(), new Errands(), new CampfireEvening(), new Races.RaceDay());
 
     static Dictionary<string, Scenario> Collect(params Scenario[] scenarios)
     {

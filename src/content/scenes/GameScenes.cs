@@ -9,6 +9,7 @@ public sealed class GameScenes : ISceneCatalog
         [0] = (TitleScene.Name, TitleScene.Build),
         [1] = (MountainTown.CityName, root => MountainTown.Build(root)),
         [Ottermere.Number] = (Ottermere.CityName, root => Ottermere.Build(root)),
+        [RaceScene.Number] = (RaceGrounds.Name, RaceScene.Build),
         [LoadingScene.Number] = ("loading", LoadingScene.Build),
         [TrainRide.Number] = ("train ride", TrainRide.Build),
         [DeathScene.Number] = ("death by cold", DeathScene.Build),

@@ -6,11 +6,11 @@ namespace quenlowDrive.Devkit.Bench;
 /// <summary>
 /// Prints the performance figures as JSON. Figures are measured here and never asserted in a test. With names, only
 /// those parts run: <c>frame</c> (the bare runtime), <c>sim</c> (the drive without drawing), <c>drive</c> (the drive
-/// drawn, against an empty frame), <c>storm</c> (the drive drawn at night in a storm with cargo aboard).
+/// drawn, against an empty frame), <c>storm</c> (the drive drawn at night in a storm with cargo aboard), <c>race4</c> (four trucks racing on four views).
 /// </summary>
 public static class BenchVerb
 {
-    static readonly string[] Parts = ["frame", "sim", "drive", "storm"];
+    static readonly string[] Parts = ["frame", "sim", "drive", "storm", "race4"];
 
     public static int Run(string[] args)
     {
@@ -27,6 +27,7 @@ public static class BenchVerb
         if (All("sim")) DriveBench.MeasureSimulation(figures);
         if (All("drive") && !DriveBench.MeasureDrawn(figures)) return 1;
         if (All("storm")) StormBench.Measure(figures);
+        if (All("race4") && !RaceBench.Measure(figures)) return 1;
         Console.WriteLine(JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
         return 0;
     }

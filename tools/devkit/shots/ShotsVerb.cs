@@ -29,6 +29,7 @@ public static class ShotsVerb
         new(SpecialViews.Names, SpecialViews.SceneOf, SpecialViews.Frame),
         new(SellerViews.Names, _ => SellerViews.Scene, SellerViews.Frame),
         new(RegionViews.Names, RegionViews.SceneOf, RegionViews.Frame),
+        new(RaceViews.Names, _ => RaceViews.Scene, RaceViews.Frame),
         new(UpgradeViews.Names, _ => UpgradeViews.Scene, UpgradeViews.Frame),
     ];
 
@@ -86,7 +87,7 @@ public static class ShotsVerb
             else GalleryViews.Build(name);
 
             // Ten seconds of game time, so that snow and smoke have filled the air; a few frames to send the meshes.
-            int warm = SpecialViews.Has(name) ? SpecialViews.Warmup(name) : TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : 100;
+            int warm = SpecialViews.Has(name) ? SpecialViews.Warmup(name) : TerminalViews.Has(name) ? TerminalViews.WarmFrames(name) : TitleViews.Has(name) ? TitleViews.Warmup(name) : RaceViews.Has(name) ? RaceViews.Warmup(name) : 100;
             for (int i = 0; i < warm; i++) Runtime.Frame(0.1f);
             for (int i = 0; i < 3; i++) renderer.Render(Width, Height);
 

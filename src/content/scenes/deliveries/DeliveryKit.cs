@@ -126,7 +126,7 @@ public static class DeliveryKit
     }
 
     /// <summary>A puff of snow where a package appears or goes.</summary>
-    static Template Poof()
+    internal static Template Poof()
     {
         var poof = new SceneObject("Poof");
         poof.Add(new ParticleSystem
