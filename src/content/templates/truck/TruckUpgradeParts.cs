@@ -26,6 +26,7 @@ public static class TruckUpgradeParts
         for (int i = 0; i < chains.Length; i++) chains[i] = truck.wheels[i].iceChains!;
         car.Add(new SnowTires
         {
+            car = truck,
             noSnowTiresMaterial = SummerTyresInSnow(),
             newIceMaterial = ChainsOnIce(),
             iceChainViews = chains,

@@ -55,6 +55,7 @@ public static class TruckWreck
 
         return car.Add(new CarDamage
         {
+            car = car.Get<qCarController>(),
             minVelocity = MinVelocity,
             maxVelocity = MaxVelocity,
             damagePerHit = DamagePerHit,

@@ -63,8 +63,7 @@ public sealed partial class TruckUpgrades : Component, World.IBumperBar
     protected override void OnAfterFrame()
     {
         if (timeActive < QuietStart) timeActive += Clock.Delta;
-        string flags = Flags();
-        if (flags != changeWatcher)
+        if (Mask() != watched)
         {
             SetHasTires(hasTires);
             SetHasBumper(hasBumper);
@@ -72,11 +71,21 @@ public sealed partial class TruckUpgrades : Component, World.IBumperBar
             SetHasChains(hasChains);
         }
 
-        changeWatcher = Flags();
+        // The text is made again only when a flag changed: a string every frame would be garbage every frame.
+        if (Mask() != watched)
+        {
+            watched = Mask();
+            changeWatcher = Flags();
+        }
+
         MatchObserved();
     }
 
-    // Only runs when the flags have changed, which is rare: the text is not per-frame garbage.
+    /// <summary>The four flags as bits at the last check; none before the first, so that the first frame applies them.</summary>
+    int watched = -1;
+
+    int Mask() => (hasTires ? 1 : 0) | (hasBumper ? 2 : 0) | (hasGPS ? 4 : 0) | (hasChains ? 8 : 0);
+
     string Flags() => Text(hasTires) + Text(hasBumper) + Text(hasGPS) + Text(hasChains);
 
     static string Text(bool flag) => flag ? "True" : "False";
