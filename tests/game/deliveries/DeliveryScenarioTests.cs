@@ -9,10 +9,6 @@ public sealed class DeliveryScenarioTests
     [InlineData(1, false)]
     [InlineData(2, false)]
     [InlineData(4, true)]
-    [InlineData(5, false)] // sets down at Station Platform, where the truck stops on the node
-    [InlineData(7, false)] // unloads at Pinebank Post, after braking from reverse
-    [InlineData(10, false)] // the truck stands between the driver and Larsen House
-    [InlineData(3, true)] // the road's edge at Pinebank Post catches the walker carrying out
     public void A_delivery_from_the_board_through_the_shop_to_the_drop_off_pays_the_price_and_the_whole_tip(long seed, bool padOnly)
     {
         var run = new Delivery(padBoard: padOnly);

@@ -69,7 +69,6 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
         if (!Note(taken, "offer taken")) return;
         var job = board.selectedJob!;
         (Shop, Payload, Price) = (job.name, job.payloadIndex, job.price);
-        steps.Add($"from {Shop}, payload {Payload}, to {job.to?.Owner.Name}");
         float before = hud.money;
 
         // The board shows the delivery's map once its curtain has fallen; "close" goes back to the road.
@@ -119,18 +118,11 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
             walker.Press(PadButton.South, wait: 1.5f);
             if (!Note(walker.Guy.active, "out at the drop-off")) return;
             if (!Note(Unload(walker, car), "taken out of the bed")) return;
-            // A step short of the drop-off on the driver's side of it, facing it: the package goes down a step ahead.
-            // The truck's side would not do: a truck stopped on the drop-off's node puts that step inside the truck.
+            // A step short of the drop-off, on the road's side of it, facing it: the package goes down a step ahead.
             var drop = job.to!.Position;
-            if (!walker.WalkTo(StepShort(walker, drop), within: 0.3f))
-            {
-                // The truck stands in the way: round its tail to the drop-off's side and come at it from there.
-                var truck = car.MyTransform;
-                float side = Vector3.Dot(drop - truck.Position, truck.Right) >= 0 ? 1 : -1;
-                walker.WalkTo(truck.Position - truck.Forward * 3.4f + truck.Right * (1.8f * side), seconds: 15);
-                walker.WalkTo(StepShort(walker, drop), within: 0.3f);
-            }
-
+            var toward = (car.MyTransform.Position - drop).Flat;
+            var stand = drop + (toward.Length() > 0.01f ? toward.Normalized : Vector3.Forward) * 1.1f;
+            walker.WalkTo(stand, within: 0.3f);
             walker.Face(drop);
             walker.Press(PadButton.South, wait: 2);
             if (board.selectedJob is not null && board.currentPayload is { } held)
@@ -227,10 +219,8 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
             session.Frames(1, fps);
         }
 
-        // To a stop, with the brake. Both triggers let go: a driver slowing with reverse who kept the left one held
-        // would leave the truck backing away under power once out of it.
+        // To a stop, with the brake.
         pad.SetAxis(PadAxis.RightTrigger, 0);
-        pad.SetAxis(PadAxis.LeftTrigger, 0);
         pad.SetAxis(PadAxis.LeftX, 0);
         pad.Press(PadButton.East);
         session.Seconds(2, fps);
@@ -286,13 +276,6 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
         return true;
     }
 
-    /// <summary>A step short of a point on the walker's side of it.</summary>
-    static Vector3 StepShort(Stroller walker, Vector3 point)
-    {
-        var toward = (walker.Guy.Position - point).Flat;
-        return point + (toward.Length() > 0.01f ? toward.Normalized : Vector3.Forward) * 1.1f;
-    }
-
     /// <summary>The road node nearest a point, to stop the truck by it.</summary>
     static qMapNode NodeNear(qCarController car, Vector3 point) => car.navigation!.ClosestPointOnGraph(point).node!;
 
@@ -301,15 +284,7 @@ public sealed class Delivery(bool withKeeper = true, bool padBoard = false) : Sc
         var truck = car.MyTransform;
         var guy = walker.Guy;
         var behind = truck.Position - truck.Forward * 2.9f;
-        var corner = behind + truck.Right * 2;
-
-        // The road's edge can catch the walker coming up at a slant; as a player would, back off a step and try again.
-        for (int attempt = 0; attempt < 4 && !walker.WalkTo(corner, seconds: attempt == 0 ? 20 : 6); attempt++)
-        {
-            var back = (guy.Position - corner).Flat;
-            walker.WalkTo(guy.Position + (back.Length() > 0.01f ? back.Normalized : Vector3.Forward) + truck.Right * (attempt % 2 == 0 ? 1 : -1), seconds: 2);
-        }
-
+        walker.WalkTo(behind + truck.Right * 2, seconds: 20);
         walker.WalkTo(behind, within: 0.2f);
         walker.Face(truck.Position);
         if (!guy.tailgateOpen) walker.Press(PadButton.South, wait: 1.2f);
